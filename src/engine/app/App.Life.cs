@@ -1,0 +1,83 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+// What a host calls: start, frames, the window's comings and goings, quit.
+public sealed partial class App
+{
+    public bool IsPaused { get; private set; }
+    public bool HasFocus { get; private set; } = true;
+    public bool HasQuit { get; private set; }
+
+    /// <summary>Runs each stage for all modules in turn. Their scenes are stacked in the order given.</summary>
+    public void Start(params IReadOnlyList<IModule> modules)
+    {
+        foreach (var module in modules) Guard(module, static m => m.BeforeSplash());
+        foreach (var module in modules) Guard(module, static m => m.BeforeScene());
+
+        // Everything is in the tree before anything is created, so that managers can find each other.
+        var loaded = new Node("Scene").Stretch().Holding([.. modules.Select(m => m.BuildScene()).OfType<Node>()]);
+        loaded.SetParent(_scene.Root);
+
+        foreach (var module in modules) Guard(module, static m => m.AfterScene());
+    }
+
+    /// <summary>One whole frame, drawn when a canvas of <see cref="Screen.Pixels"/> is given.</summary>
+    public void Frame(float seconds, SKCanvas? canvas = null)
+    {
+        Update(seconds);
+        if (canvas is not null) _screen.Draw(canvas);
+        EndFrame();
+    }
+
+    /// <summary>The part of a frame that comes before drawing.</summary>
+    public void Update(float seconds)
+    {
+        _time.Advance(seconds);
+        for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
+            Guard(action, static a => a());
+
+        _pointer.Dispatch(_scene.Root);
+        _keyboard.Dispatch();
+        while (_time.TakeFixedStep()) _routines.Resume(FramePhase.FixedStep, _time);
+        _scene.Broadcast(Hook.FirstFrame);
+        _scene.Broadcast(Hook.Frame);
+        _tweens.Advance(_time);
+        _routines.Resume(FramePhase.Update, _time);
+        _scene.Broadcast(Hook.Animate);
+        Guard(_scene.Root, Layout.Rebuild);
+    }
+
+    /// <summary>The part of a frame that comes after drawing.</summary>
+    public void EndFrame()
+    {
+        _routines.Resume(FramePhase.EndOfFrame, _time);
+        _scene.Sweep();
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = _audio.IsAsleep = paused;
+        if (paused) _pointer.Cancel();
+        _scene.Announce(paused ? Hook.Pause : Hook.Resume);
+        if (paused) _prefs.Save();
+    }
+
+    public void SetFocus(bool focused)
+    {
+        if (focused == HasFocus) return;
+        HasFocus = focused;
+        if (!focused) _pointer.Cancel();
+        _scene.Announce(focused ? Hook.Focus : Hook.Blur);
+    }
+
+    public void Quit()
+    {
+        if (HasQuit) return;
+        HasQuit = true;
+        _scene.Announce(Hook.Quit);
+        _prefs.Save();
+        _ended.Cancel();
+    }
+}

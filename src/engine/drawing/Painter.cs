@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+/// <summary>Draws the scene onto a canvas. Callers work in the world, y up; the flip to the canvas happens here.</summary>
+sealed class Painter(Rasterizer rasterizer)
+{
+    const float Invisible = 1 / 255f;
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    readonly SKPaint _paint = new();
+    readonly SKRoundRect _clip = new();
+    readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    SKCanvas _canvas = null!;
+    Matrix3x2 _view;
+    Rect _screen;
+    bool _forCapture;
+
+    public Rasterizer Rasterizer => rasterizer;
+
+    /// <param name="view">From the world to the canvas's pixels.</param>
+    public void Paint(SKCanvas canvas, Node root, in Matrix3x2 view, bool forCapture)
+    {
+        (_canvas, _view, _screen, _forCapture) = (canvas, view, root.WorldRect, forCapture);
+        var saved = Save();
+        var edge = _screen.Transformed(view);
+        canvas.ClipRect(SKRect.Create(edge.Min.X, edge.Min.Y, edge.Width, edge.Height));
+        App.Guard((Painter: this, root), static start => start.Painter.Paint(start.root, Matrix3x2.Identity, Color.White));
+        Restore(saved);
+    }
+
+    /// <summary>How many times a transform enlarges what it draws.</summary>
+    public static float Zoom(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    public bool IsOnScreen(Rect rect, in Matrix3x2 world)
+    {
+        var bounds = rect.Transformed(world);
+        return Vector2.LessThanAll(bounds.Min, _screen.Max) && Vector2.GreaterThanAll(bounds.Max, _screen.Min)
+            && bounds.Width * bounds.Height > 0;
+    }
+
+    /// <summary>Stretches a picture over a rectangle.</summary>
+    /// <param name="snap">Whether it may be moved onto whole pixels, which is sharper but makes slow motion step.</param>
+    public void Draw(Picture picture, Rect rect, in Matrix3x2 world, Color tint, bool snap = true)
+    {
+        if (tint.A < Invisible || !IsOnScreen(rect, world)) return;
+        var place = Hang(rect, rect.Size / picture.Size) * world;
+        if (rasterizer.Get(picture, Zoom(place)) is { } raster) Draw(raster, place, tint, snap);
+    }
+
+    /// <param name="place">From the raster's drawing, y down, to the world.</param>
+    public void Draw(Raster raster, in Matrix3x2 place, Color tint, bool snap)
+    {
+        var m = Matrix3x2.CreateTranslation(raster.Bounds.Left, raster.Bounds.Top) * place * _view;
+        m = Matrix3x2.CreateScale(1 / raster.Scale) * m;
+        var exact = snap && !_forCapture
+            && m is { M12: 0, M21: 0, M11: > 0.999f and < 1.001f, M22: > 0.999f and < 1.001f };
+        SetMatrix(exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
+        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PaintFor(tint));
+    }
+
+    /// <summary>Stretches a nine-slice picture, whose borders are drawn at <paramref name="borderScale"/>.</summary>
+    public void DrawSliced(Picture picture, Insets slice, float borderScale, Rect rect, in Matrix3x2 world, Color tint)
+    {
+        if (tint.A < Invisible || !IsOnScreen(rect, world)) return;
+        if (rasterizer.Get(picture, borderScale * Zoom(world)) is not { Scale: var scale } raster) return;
+
+        var (left, top) = ((int)(slice.Left * scale), (int)(slice.Top * scale));
+        var right = Math.Max(left + 1, (int)MathF.Ceiling((picture.Size.X - slice.Right) * scale));
+        var bottom = Math.Max(top + 1, (int)MathF.Ceiling((picture.Size.Y - slice.Bottom) * scale));
+        var pixels = rect.Size * scale / borderScale;
+        SetMatrix(Hang(rect, new Vector2(borderScale / scale)) * world * _view);
+        _canvas.DrawImageNinePatch(
+            raster.Image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint));
+    }
+
+    public void Fill(Rect rect, in Matrix3x2 world, Color color)
+    {
+        if (color.A < Invisible) return;
+        SetMatrix(world * _view);
+        _paint.ColorFilter = null;
+        _paint.Color = color.ToSkia();
+        _canvas.DrawRect(ToSkia(rect), _paint);
+    }
+
+    /// <summary>Confines drawing until the next <see cref="Restore"/>.</summary>
+    public void Clip(Rect rect, in Matrix3x2 world, float cornerRadius = 0)
+    {
+        SetMatrix(world * _view);
+        _clip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
+        _canvas.ClipRoundRect(_clip, antialias: cornerRadius > 0);
+    }
+
+    public int Save() => _canvas.Save();
+
+    /// <summary>Gathers what follows and fades it as one on <see cref="Restore"/>, so that it does not show through itself.</summary>
+    public int SaveFaded(Rect rect, in Matrix3x2 world, float opacity)
+    {
+        SetMatrix(world * _view);
+        return _canvas.SaveLayer(ToSkia(rect), PaintFor(Color.White.Faded(opacity)));
+    }
+
+    public void Restore(int saved) => _canvas.RestoreToCount(saved);
+
+    /// <summary>From a drawing, y down and scaled, to a rectangle from whose top left corner it hangs.</summary>
+    public static Matrix3x2 Hang(Rect rect, Vector2 scale) => new(scale.X, 0, 0, -scale.Y, rect.Min.X, rect.Max.Y);
+
+    void Paint(Node node, in Matrix3x2 parent, Color tint)
+    {
+        if (!node.IsActiveInTree || _forCapture && node.IsOffCamera) return;
+
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITinting tinting && components[i].Enabled) tint *= tinting.Tint;
+        if (tint.A < Invisible) return;
+
+        var world = node.LocalMatrix * parent;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { Enabled: true } graphic) graphic.Draw(this, world, tint);
+
+        var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
+        var saved = mask is null ? 0 : Save();
+        if (mask is not null) Clip(node.Rect, world, mask.CornerRadius);
+        for (var i = 0; i < node.Children.Count; i++) Paint(node.Children[i], world, tint);
+        if (mask is not null) Restore(saved);
+    }
+
+    SKPaint PaintFor(Color tint)
+    {
+        var color = tint.ToSkia();
+        _paint.Color = SKColors.White.WithAlpha(color.Alpha);
+        _paint.ColorFilter = FilterFor(color.WithAlpha(255));
+        return _paint;
+    }
+
+    SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White) return null;
+        if (_tints.TryGetValue(tint, out var filter)) return filter;
+        if (_tints.Count > 256) _tints.Clear();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+}

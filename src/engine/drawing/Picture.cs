@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+/// <summary>A drawing that is sharp at any size. Its size is known at once; it is parsed and rasterized when needed.</summary>
+public sealed class Picture : Asset
+{
+    readonly Lazy<SKPicture> _drawing;
+    Raster? _readable;
+
+    internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _drawing) = (size, new Lazy<SKPicture>(draw));
+
+    internal Picture(Vector2 size, SKPicture drawing) => (Size, _drawing) = (size, new Lazy<SKPicture>(drawing));
+
+    /// <summary>Its native size in screen units.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>As a fraction of its size, y up.</summary>
+    public Vector2 Pivot { get; internal init; } = new(0.5f);
+
+    /// <summary>The borders that keep their size when a nine-slice picture is stretched.</summary>
+    public Insets? Slice { get; internal init; }
+
+    /// <summary>Whether it is one of many like it, so that its pixels are not kept for long unused.</summary>
+    internal bool IsTransient { get; init; }
+
+    internal bool IsReleased { get; private set; }
+
+    internal SKPicture Drawing => _drawing.Value;
+
+    internal RasterSet? Rasters { get; set; }
+
+    /// <summary>The colour at a point, counted in units from the bottom left.</summary>
+    public Color PixelAt(int x, int y) => (_readable ??= Raster.Of(this, 1)).PixelAt(x, (int)Size.Y - 1 - y);
+
+    /// <summary>A copy whose colours went through a matrix: four rows, for red, green, blue and alpha, of five columns.</summary>
+    public Picture Recolored(float[] matrix) => new(Size, () => Record(Size, canvas =>
+    {
+        using var filter = SKColorFilter.CreateColorMatrix(matrix);
+        using var paint = new SKPaint { ColorFilter = filter };
+        canvas.DrawPicture(Drawing, paint);
+    }))
+    { Name = Name, Pivot = Pivot, Slice = Slice };
+
+    /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
+    public byte[] ToPng()
+    {
+        using var raster = Raster.Of(this, App.Screen.PixelsPerUnit, trim: false);
+        using var png = raster.Image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Frees a screen capture. Whatever still shows it shows nothing.</summary>
+    public void Release()
+    {
+        if (IsReleased) return;
+        App.Screen.Rasterizer.Forget(this);
+
+        // A worker may be rasterizing it just now.
+        lock (this)
+        {
+            IsReleased = true;
+            if (_drawing.IsValueCreated) Drawing.Dispose();
+        }
+    }
+
+    internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return recorder.EndRecording();
+    }
+}

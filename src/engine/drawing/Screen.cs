@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+/// <summary>The game's screen, origin bottom left, and how it sits in the window's pixels, centred and keeping its shape.</summary>
+public sealed class Screen
+{
+    static readonly SKColor Surround = new(0x5B, 0x34, 0x28);
+
+    readonly Node _root;
+    readonly Painter _painter;
+    Matrix3x2 _view;
+
+    internal Screen(Node root, Vector2 size, int rasterWorkers)
+    {
+        _root = root;
+        (root.Size, root.Position) = (size, size / 2);
+        _painter = new Painter(new Rasterizer(rasterWorkers));
+        Pixels = size / 2;
+    }
+
+    public Vector2 Size => _root.Size;
+    public Vector2 Center => Size / 2;
+    public Rect SafeArea => new(Vector2.Zero, Size);
+    public float PixelsPerUnit => Rasterizer.PixelsPerUnit;
+
+    /// <summary>Whether pictures are still being made ready in the background.</summary>
+    public bool IsPreparing => Rasterizer.IsBusy;
+
+    /// <summary>The size of the window, kept up to date by the host.</summary>
+    public Vector2 Pixels
+    {
+        get;
+        set
+        {
+            field = Vector2.Max(value, Vector2.One);
+            var scale = Rasterizer.PixelsPerUnit = Math.Min(field.X / Size.X, field.Y / Size.Y);
+            var margin = Vector2.Round((field - Size * scale) / 2);
+            _view = new Matrix3x2(scale, 0, 0, -scale, margin.X, margin.Y + Size.Y * scale);
+        }
+    }
+
+    internal Rasterizer Rasterizer => _painter.Rasterizer;
+
+    /// <summary>From the window's pixels, y down, to the screen.</summary>
+    public Vector2 FromPixel(Vector2 pixel) => (pixel - _view.Translation) / new Vector2(_view.M11, _view.M22);
+
+    public Vector2 ToPixel(Vector2 point) => Vector2.Transform(point, _view);
+
+    public void Draw(SKCanvas canvas)
+    {
+        Rasterizer.BeginFrame();
+        canvas.Clear(Surround);
+        _painter.Paint(canvas, _root, _view, forCapture: false);
+    }
+
+    /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it.</summary>
+    public Picture Capture()
+    {
+        Rasterizer.MustBeComplete = true;
+        var view = new Matrix3x2(1, 0, 0, -1, 0, Size.Y);
+        var drawing = Picture.Record(Size, canvas => _painter.Paint(canvas, _root, view, forCapture: true));
+        Rasterizer.MustBeComplete = false;
+
+        var capture = new Picture(Size, drawing) { Name = "capture" };
+        Rasterizer.Prepare(capture);
+        return capture;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Brimlow.Engine;
+
+/// <summary>Makes pictures of SVG files, whose root may carry data-pivot="x y" and data-slice="left top right bottom".</summary>
+static class SvgReader
+{
+    public static Picture Open(string path, ContentSource source)
+    {
+        using var root = XmlReader.Create(new StringReader(source.ReadText()));
+        root.MoveToContent();
+        float[] Numbers(string attribute) =>
+            [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Curve.Number)];
+
+        var size = new Vector2(Numbers("width").Single(), Numbers("height").Single());
+        var picture = new Picture(size, () => Picture.Record(size, canvas => Draw(canvas, path, source)))
+        {
+            Pivot = Numbers("data-pivot") is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
+            Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null,
+            IsTransient = source.Variant is not null,
+        };
+        App.Screen.Rasterizer.Prepare(picture);
+        return picture;
+    }
+
+    static void Draw(SKCanvas canvas, string path, ContentSource source)
+    {
+        try
+        {
+            var text = source.ReadText();
+            using var svg = new SKSvg();
+            canvas.DrawPicture(svg.FromSvg(path.Split('#') is [_, var part] ? Isolate(text, part) : text));
+        }
+        catch (Exception failure)
+        {
+            App.Log.Error($"The resource {path} is malformed: {failure.Message}");
+        }
+    }
+
+    static string Isolate(string text, string part)
+    {
+        var root = XElement.Parse(text);
+        var kept = root.Elements().FirstOrDefault(element => (string?)element.Attribute("id") == part)
+            ?? throw new InvalidDataException($"It has no part {part}.");
+        root.Elements().Where(element => element != kept && element.Name.LocalName != "defs").Remove();
+        return root.ToString(SaveOptions.DisableFormatting);
+    }
+}

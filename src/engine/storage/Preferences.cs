@@ -1,0 +1,65 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brimlow.Engine;
+
+/// <summary>Flags, counters and settings in one flat JSON file. A value of another kind reads as the fallback.</summary>
+public sealed class Preferences
+{
+    static readonly JsonSerializerSettings DatesStayText = new() { DateParseHandling = DateParseHandling.None };
+
+    readonly SafeFile _file;
+    readonly JObject _values;
+    bool _changed;
+
+    internal Preferences(string path)
+    {
+        _file = new SafeFile(path);
+        _values = _file.Read(text => JsonConvert.DeserializeObject<JToken>(text, DatesStayText) as JObject) ?? [];
+    }
+
+    public bool Has(string key) => _values.ContainsKey(key);
+
+    public int GetInt(string key, int fallback = 0) =>
+        Raw(key) is long value and >= int.MinValue and <= int.MaxValue ? (int)value : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => Raw(key) switch
+    {
+        double value => (float)value,
+        long value => value,
+        _ => fallback,
+    };
+
+    public string GetString(string key, string fallback = "") => Raw(key) as string ?? fallback;
+
+    public void Set(string key, int value) => Store(key, new JValue((long)value));
+
+    public void Set(string key, float value) => Store(key, new JValue((double)value));
+
+    public void Set(string key, string value) => Store(key, new JValue(value));
+
+    public void Delete(string key) => _changed |= _values.Remove(key);
+
+    /// <summary>Writes what has changed. The engine also does so on pause and on quit.</summary>
+    public void Save()
+    {
+        if (!_changed) return;
+        try
+        {
+            _file.Write(_values.ToString(Formatting.Indented));
+            _changed = false;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            App.Log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+
+    object? Raw(string key) => (_values[key] as JValue)?.Value;
+
+    void Store(string key, JValue value)
+    {
+        _changed |= !Equals(Raw(key), value.Value);
+        _values[key] = value;
+    }
+}

@@ -1,0 +1,74 @@
+namespace Brimlow.Engine;
+
+/// <summary>The direction in which a partly filled image grows.</summary>
+public enum FillDirection { Right, Up, Clockwise }
+
+/// <summary>Shows a picture stretched over the node; a nine-slice picture keeps its borders.</summary>
+public class Image : Graphic
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Fits the picture inside the node instead of stretching it.</summary>
+    public bool KeepsShape { get; set; }
+
+    /// <summary>The scale of a nine-slice picture's borders. They also shrink when the node is too small for them.</summary>
+    public float BorderScale { get; set; } = 1;
+
+    public float Fill { get; set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1); } = 1;
+    public FillDirection FillDirection { get; init; }
+
+    /// <summary>Shows a picture and gives the node its native size.</summary>
+    public void SetNative(Picture? picture)
+    {
+        Picture = picture;
+        if (picture is not null) Node.Size = picture.Size;
+    }
+
+    internal override void Draw(Painter painter, in Matrix3x2 world, Color tint)
+    {
+        if (Picture is not { } picture || Fill == 0) return;
+
+        tint *= Color;
+        var rect = Node.Rect;
+        if (KeepsShape)
+        {
+            var size = picture.Size * Math.Min(rect.Width / picture.Size.X, rect.Height / picture.Size.Y);
+            rect = new Rect(rect.Center - size / 2, size);
+        }
+
+        var filled = rect with { Size = rect.Size * (FillDirection == FillDirection.Up ? new(1, Fill) : new Vector2(Fill, 1)) };
+        if (picture.Slice is { } slice)
+        {
+            var room = rect.Size / Vector2.Max(slice.Total, Vector2.One);
+            painter.DrawSliced(picture, slice, Math.Min(BorderScale, Math.Min(room.X, room.Y)), filled, world, tint);
+        }
+        else if (Fill == 1)
+        {
+            painter.Draw(picture, rect, world, tint);
+        }
+        else if (FillDirection == FillDirection.Clockwise)
+        {
+            DrawSector(painter, picture, rect, world, tint, 0, Math.Min(Fill, 0.5f));
+            if (Fill > 0.5f) DrawSector(painter, picture, rect, world, tint, 0.5f, Fill);
+        }
+        else
+        {
+            var saved = painter.Save();
+            painter.Clip(filled, world);
+            painter.Draw(picture, rect, world, tint);
+            painter.Restore(saved);
+        }
+    }
+
+    /// <summary>A sector of at most half a turn is where two half planes overlap.</summary>
+    static void DrawSector(Painter painter, Picture picture, Rect rect, in Matrix3x2 world, Color tint, float from, float to)
+    {
+        var reach = rect.Size.Length();
+        var rightHalf = new Rect(rect.Center - new Vector2(0, reach), new Vector2(reach, 2 * reach));
+        var saved = painter.Save();
+        painter.Clip(rightHalf, Matrix3x2.CreateRotation(-from * MathF.Tau, rect.Center) * world);
+        painter.Clip(rightHalf, Matrix3x2.CreateRotation((0.5f - to) * MathF.Tau, rect.Center) * world);
+        painter.Draw(picture, rect, world, tint);
+        painter.Restore(saved);
+    }
+}

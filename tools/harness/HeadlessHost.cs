@@ -1,0 +1,171 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Brimlow.Harness;
+
+/// <summary>
+/// Runs an app with no window: fixed frames, a fake clock, seeded dice and a folder of its own.
+/// An error in the log that nobody asked for with <see cref="TakeErrors"/> is thrown from the next frame.
+/// </summary>
+public partial class HeadlessHost : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    readonly string _folder = Directory.CreateTempSubdirectory("brimlow-").FullName;
+    readonly ConcurrentQueue<string> _errors = new();
+    IReadOnlyList<IModule> _modules = [];
+    App? _app;
+
+    public HeadlessHost()
+    {
+        Platform = new FakePlatform(Path.Combine(_folder, "Pictures"));
+        Directory.CreateDirectory(DataFolder);
+    }
+
+    public string DataFolder => Path.Combine(_folder, "data");
+    public FakePlatform Platform { get; }
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
+
+    /// <summary>Read at each start, with keys such as "Publisher:ConfigHost".</summary>
+    public Dictionary<string, string?> Settings { get; } = [];
+
+    public int Seed { get; init; } = 1;
+    public string? ContentFolder { get; init; }
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Every line logged so far.</summary>
+    public ConcurrentQueue<string> LogLines { get; } = new();
+
+    /// <summary>The names of the sounds played so far.</summary>
+    public List<string> Sounds { get; } = [];
+
+    public App Run => _app ?? throw new InvalidOperationException("Nothing has been started.");
+
+    /// <summary>Starts a run, after quitting any before it.</summary>
+    public void Start(params IReadOnlyList<IModule> modules)
+    {
+        Quit();
+        var options = new AppOptions
+        {
+            Platform = Platform,
+            DataFolder = DataFolder,
+            Settings = new ConfigurationBuilder().AddInMemoryCollection(Settings).Build(),
+            Clock = Clock,
+            Random = new Random(Seed),
+            Console = TextWriter.Null,
+            ScreenSize = ScreenSize,
+        };
+        _app = new App(ContentFolder is null ? options : options with { ContentFolder = ContentFolder });
+        App.Audio.Played += sound => Sounds.Add(sound.Name);
+        App.Log.Written += (severity, message) =>
+        {
+            LogLines.Enqueue(message);
+            if (severity == Severity.Error) _errors.Enqueue(message);
+        };
+        _app.Start(_modules = modules);
+    }
+
+    /// <summary>Quits and starts the same modules again on the same data folder.</summary>
+    public virtual void Restart() => Start(_modules);
+
+    public void Quit()
+    {
+        _app?.MakeCurrent();
+        _app?.Quit();
+    }
+
+    /// <summary>Puts a node on the screen, starting an empty app first when none runs.</summary>
+    public T Stage<T>(T element) where T : IElement
+    {
+        if (_app is null) Start();
+        element.Node.SetParent(App.Scene.Root);
+        return element;
+    }
+
+    public void Step(int frames = 1)
+    {
+        Run.MakeCurrent();
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            Run.Frame(FrameSeconds);
+            OnStepped();
+            ThrowOnErrors();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until something is so, and fails when it is not within so many seconds of play.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float seconds = 20,
+        [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > seconds) throw new TimeoutException($"After {seconds} s of play, still waiting for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>The errors logged since the last frame, which then fail nothing.</summary>
+    public List<string> TakeErrors()
+    {
+        var errors = new List<string>();
+        while (_errors.TryDequeue(out var error)) errors.Add(error);
+        return errors;
+    }
+
+    /// <summary>Steps one frame in which errors are expected, and returns them.</summary>
+    public List<string> StepWithErrors()
+    {
+        Run.Frame(FrameSeconds);
+        return TakeErrors();
+    }
+
+    /// <summary>Draws the screen as it is now.</summary>
+    public SKBitmap Render(float pixelsPerUnit = 0.5f)
+    {
+        var pixels = App.Screen.Pixels = App.Screen.Size * pixelsPerUnit;
+        var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
+        using var canvas = new SKCanvas(bitmap);
+        App.Screen.Draw(canvas);
+        ThrowOnErrors();
+        return bitmap;
+    }
+
+    public void SavePng(string path, float pixelsPerUnit = 0.5f)
+    {
+        using var bitmap = Render(pixelsPerUnit);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Quit();
+        try
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A worker was still writing its last line; the system cleans up its temporary files.
+        }
+
+        ThrowOnErrors();
+    }
+
+    protected virtual void OnStepped() { }
+
+    void ThrowOnErrors()
+    {
+        if (!_errors.IsEmpty) throw new InvalidOperationException("The game logged: " + string.Join('\n', TakeErrors()));
+    }
+}
