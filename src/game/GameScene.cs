@@ -1,0 +1,63 @@
+namespace Brimlow;
+
+/// <summary>Assembles the game's one scene. Nodes are created, and drawn, in the order they stand here.</summary>
+public sealed class GameScene : IModule
+{
+    public Node BuildScene() => new Node("Game").Stretch().Holding(Managers(), Canvas());
+
+    static Node Managers() => new Node("Managers").With(
+        new GameManager
+        {
+            RewardSO = App.Resources.Load<GameRewardDataSO>("SO/GameReward-1"),
+            CharSound = App.Resources.Load<CharacterSoundSO>("SO/CharacterSound"),
+            GameSound = App.Resources.Load<GameSoundSO>("SO/GameSound"),
+            DataLive = App.Resources.Load<DataByLevel>("SO/DataByLevel"),
+        },
+        new AudioManager { AudioClick = new(Bus.Sound) { Clip = Kit.Sound("click") } },
+        new SmartPool());
+
+    static Node Canvas() => new Node("Canvas").Stretch()
+        .With(new DetectDeviceIpad { ReferenceSize = new(1080, 1920) }, new UIManager())
+        .Holding([.. Screens(), .. Dialogs(), .. OverEverything()]);
+
+    static Node[] Screens() =>
+    [
+        // Home and its room
+        Kit.Screen(new HomePanel(), "Backgrounds/celebration", Kit.CoinBar()),
+
+        // Decorating
+
+        // Making a dessert
+
+        // Its stream
+
+        // The supermarket
+
+        // The supermarket's stream
+
+        // The boba shift
+    ];
+
+    static Node[] Dialogs() =>
+    [
+        // Of the dessert road
+
+        // Of the collection
+
+        // Of home
+
+        // Of any screen
+        CommonDialogs.Ask(),
+        CommonDialogs.RateUs(),
+    ];
+
+    static Node[] OverEverything() =>
+    [
+        Overlays.CoinBurst(),
+        CommonDialogs.Toast(),
+        Overlays.Fade(),
+        Overlays.Transition(),
+        Overlays.Loading(),
+        Overlays.TapEffects(),
+    ];
+}

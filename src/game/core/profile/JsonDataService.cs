@@ -1,0 +1,64 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Brimlow;
+
+/// <summary>A store of one object per file, by paths relative to the data folder.</summary>
+public interface IDataService
+{
+    bool SaveData<T>(string relativePath, T data);
+
+    T? LoadData<T>(string relativePath) where T : class;
+
+    T[]? LoadListData<T>(string relativePath);
+}
+
+/// <summary>The shape of a list file.</summary>
+public sealed class Wrapper<T>
+{
+    public List<T> Items { get; init; } = [];
+}
+
+public sealed class JsonDataService : IDataService
+{
+    // A file remembers that it could not be read, and then refuses to be overwritten.
+    readonly Dictionary<string, SafeFile> _files = [];
+
+    public bool SaveData<T>(string relativePath, T data)
+    {
+        try
+        {
+            FileAt(relativePath).Write(JsonConvert.SerializeObject(data));
+            return true;
+        }
+        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        {
+            App.Log.Error($"Unable to save data due to: {failure.Message} {failure.StackTrace}");
+            return false;
+        }
+    }
+
+    public T? LoadData<T>(string relativePath) where T : class
+    {
+        if (!Path.Exists(FullPath(relativePath))) App.Log.Info("Load data failed! File is not exists!");
+        return FileAt(relativePath).Read(JsonConvert.DeserializeObject<T>);
+    }
+
+    public T[]? LoadListData<T>(string relativePath)
+    {
+        if (!Path.Exists(FullPath(relativePath)))
+        {
+            App.Log.Info($"Load data from {FullPath(relativePath)} failed! File is not exists!");
+            return null;
+        }
+
+        if (LoadData<JObject>(relativePath)?[nameof(Wrapper<>.Items)] is JArray items) return items.ToObject<T[]>();
+        App.Log.Info($"Data of type {typeof(T).FullName} is not array");
+        return null;
+    }
+
+    static string FullPath(string relativePath) => $"{App.DataFolder}/{relativePath}";
+
+    SafeFile FileAt(string relativePath) =>
+        _files.TryGetValue(relativePath, out var file) ? file : _files[relativePath] = new SafeFile(FullPath(relativePath));
+}

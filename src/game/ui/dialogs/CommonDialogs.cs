@@ -1,0 +1,57 @@
+namespace Brimlow;
+
+/// <summary>The layouts of the dialogs that any screen may open.</summary>
+static class CommonDialogs
+{
+    public static Node Ask()
+    {
+        var question = Kit.Text("Ask.quit", size: 50, width: 680, lines: 3);
+        var no = Kit.Button("Ask.no", Tone.Go, width: 330).Named("NoBtn");
+        var ok = Kit.Button("Ask.yes", Tone.Lead, width: 330).Named("OkBtn");
+
+        return Kit.Dialog(new AskPopup { Title = question, OkBtn = ok, NoBtn = no }, "Ask.title", height: 900, body:
+        [
+            Kit.Well(700, 330).Top(280).With(new Mask { CornerRadius = 40 })
+                .Holding(Kit.Puppet("Vude", "hungry1").Scaled(0.52f).Bottom(-95)),
+            question.Top(550),
+            no.Bottom(160, x: -180),
+            ok.Bottom(160, x: 180),
+        ]);
+    }
+
+    public static Node RateUs()
+    {
+        var stars = Enumerable.Range(0, 5).Select(_ => Kit.Image("UI/star").Node.Add(new GrayscaleImage())).ToList();
+        var hand = Kit.Hand();
+        var no = Kit.Button("Rate.later", Tone.Plain, width: 330).Named("NoBtn");
+        var rate = Kit.Button("Rate.rate", Tone.Go, width: 330).Named("RateUsBtn");
+        var url = App.Settings<StoreSettings>("Store").Url;
+        var popup = new RateUsPopup { Stars = stars, Hand = hand, NoBtn = no, RateUsBtn = rate, Url = url };
+
+        return Kit.Dialog(popup, "Rate.title", height: 1020, body:
+        [
+            Kit.Well(700, 330).Top(280).With(new Mask { CornerRadius = 40 })
+                .Holding(Kit.Puppet("Vude", "selfie1").Scaled(0.52f).Bottom(-95)),
+            Kit.Text("Rate.ask", size: 46, width: 680, lines: 2).Top(530),
+            Kit.Row(spacing: 10, [.. stars.Select((star, i) => Kit.Pressable(star).Named($"Star{i + 1}"))]).Top(680),
+            no.Bottom(160, x: -180),
+            rate.Bottom(160, x: 180),
+            hand.Top(690, x: 290),
+        ]);
+    }
+
+    public static Node Toast()
+    {
+        var message = Kit.Value(size: 42).Colored(Palette.Cream).Growing(880, 200);
+
+        return Kit.Image("UI/toast").Node.Named(nameof(NotifyCtrl)).At(0, 120).Hidden().Holding(message).With(
+            new Row { FitsContent = true, Padding = new(50, 34) },
+            new Group(),
+            new NotifyCtrl { Message = message, TimeMove = 1.8f, Ease = Ease.OutExpo, ToPos = new(0, 150) });
+    }
+
+    sealed class StoreSettings
+    {
+        public string? Url { get; init; }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Brimlow;
+
+/// <summary>The toast: a short message that slides in and vanishes.</summary>
+public sealed class NotifyCtrl : Component
+{
+    Vector2 _originPos;
+
+    public required Label Message { get; init; }
+    public required float TimeMove { get; init; }
+    public Ease Ease { get; init; }
+
+    /// <summary>How far it slides.</summary>
+    public required Vector2 ToPos { get; init; }
+
+    public void Show(string message)
+    {
+        Node.Show();
+        this.CancelTweens();
+        Message.Text = message;
+        Node.Require<Group>().FadeTo(1, TimeMove, Ease.OutQuint);
+        Node.Position = _originPos;
+        this.MoveTo(_originPos + ToPos, TimeMove, Ease).OnDone(Node.Hide);
+        Layout.Rebuild(Node);
+    }
+
+    protected override void OnCreate() => _originPos = Node.Position;
+}

@@ -1,0 +1,82 @@
+namespace Brimlow;
+
+/// <summary>
+/// The base of every dialog: a child "Overlay" that dims the screen and a child "Popup" that is the body.
+/// A button on the overlay, and one named "HideBtn" in the body, close it.
+/// </summary>
+public class Popup : Component
+{
+    int _openings;
+
+    /// <summary>Raised once when a hide begins, and then emptied.</summary>
+    public event Action? onDone;
+
+    public Sound? PopupSound { get; set; }
+    public Ease FadeEase { get; init; } = Ease.OutExpo;
+
+    public UIAnim PopupAnim => field ??= Node.Child("Popup")?.Get<UIAnim>()!;
+    public Group? Overlay => field ??= Node.Child("Overlay")?.Get<Group>();
+    public Button? HideBtn => field ??= PopupAnim?.Node.Child("HideBtn")?.Get<Button>();
+    public Button? OverlayBtn => field ??= Overlay?.Node.Get<Button>();
+
+    public virtual void ShowPopup(Action? callbackOnComplete = null)
+    {
+        _openings++;
+        SetInteracableHideButton(false);
+        this.Show();
+        FadeOverlay(1, PopupAnim.Intro!.IntroDuration);
+        PopupAnim.ShowIntro(() =>
+        {
+            SetInteracableHideButton(true);
+            callbackOnComplete?.Invoke();
+        });
+        AudioManager.Instance.PlaySoundEffect(PopupSound);
+    }
+
+    public virtual void HidePopup(Action? callbackOnComplete = null)
+    {
+        var opening = _openings;
+        SetInteracableHideButton(false);
+        FadeOverlay(0, PopupAnim.Outtro!.OuttroDuration);
+        PopupAnim.ShowOuttro(() =>
+        {
+            SetInteracableHideButton(true);
+            callbackOnComplete?.Invoke();
+
+            // The callback may have opened this same dialog again.
+            if (opening == _openings) this.Hide();
+        });
+
+        (var subscribers, onDone) = (onDone, null);
+        subscribers?.Invoke();
+    }
+
+    public virtual void SetInteracableHideButton(bool active)
+    {
+        HideBtn?.Interactable = active;
+        OverlayBtn?.Interactable = active;
+    }
+
+    /// <summary>Names in the log each of the four pieces that this dialog lacks.</summary>
+    public virtual void LoadReferences()
+    {
+        (string Name, Component? Piece)[] pieces =
+            [(nameof(PopupAnim), PopupAnim), (nameof(Overlay), Overlay), (nameof(HideBtn), HideBtn), (nameof(OverlayBtn), OverlayBtn)];
+        foreach (var missing in pieces.Where(entry => entry.Piece is null)) App.Log.Info($"Can't load: {missing.Name}");
+    }
+
+    protected override void OnCreate() => OnDismiss(() => HidePopup());
+
+    /// <summary>Adds to what the close button and the overlay do.</summary>
+    protected void OnDismiss(Action action)
+    {
+        HideBtn?.Clicked += action;
+        OverlayBtn?.Clicked += action;
+    }
+
+    void FadeOverlay(float alpha, float seconds)
+    {
+        Overlay?.CancelTweens();
+        Overlay?.FadeTo(alpha, seconds, FadeEase);
+    }
+}
