@@ -9,11 +9,10 @@ static class CommonDialogs
         var no = Kit.Button("Ask.no", Tone.Go, width: 330).Named("NoBtn");
         var ok = Kit.Button("Ask.yes", Tone.Lead, width: 330).Named("OkBtn");
 
-        return Kit.Dialog(new AskPopup { Title = question, OkBtn = ok, NoBtn = no }, "Ask.title", height: 900, body:
+        return Kit.Dialog(new AskPopup { Title = question, OkBtn = ok, NoBtn = no }, "Ask.title", height: 960, body:
         [
-            Kit.Well(700, 330).Top(280).With(new Mask { CornerRadius = 40 })
-                .Holding(Kit.Puppet("Vude", "hungry1").Scaled(0.52f).Bottom(-95)),
-            question.Top(550),
+            Portrait("hungry1").Top(310),
+            question.Top(610),
             no.Bottom(160, x: -180),
             ok.Bottom(160, x: 180),
         ]);
@@ -28,15 +27,14 @@ static class CommonDialogs
         var url = App.Settings<StoreSettings>("Store").Url;
         var popup = new RateUsPopup { Stars = stars, Hand = hand, NoBtn = no, RateUsBtn = rate, Url = url };
 
-        return Kit.Dialog(popup, "Rate.title", height: 1020, body:
+        return Kit.Dialog(popup, "Rate.title", height: 1080, body:
         [
-            Kit.Well(700, 330).Top(280).With(new Mask { CornerRadius = 40 })
-                .Holding(Kit.Puppet("Vude", "selfie1").Scaled(0.52f).Bottom(-95)),
-            Kit.Text("Rate.ask", size: 46, width: 680, lines: 2).Top(530),
-            Kit.Row(spacing: 10, [.. stars.Select((star, i) => Kit.Pressable(star).Named($"Star{i + 1}"))]).Top(680),
+            Portrait("selfie1").Top(310),
+            Kit.Text("Rate.ask", size: 46, width: 680, lines: 2).Top(590),
+            Kit.Row(spacing: 10, [.. stars.Select((star, i) => Kit.Pressable(star).Named($"Star{i + 1}"))]).Top(740),
             no.Bottom(160, x: -180),
             rate.Bottom(160, x: 180),
-            hand.Top(690, x: 290),
+            hand.Top(750, x: 290),
         ]);
     }
 
@@ -49,6 +47,9 @@ static class CommonDialogs
             new Group(),
             new NotifyCtrl { Message = message, TimeMove = 1.8f, Ease = Ease.OutExpo, ToPos = new(0, 150) });
     }
+
+    static Image Portrait(string animation) =>
+        Kit.Well(700, 400).With(new Mask { CornerRadius = 40 }).Holding(Kit.Puppet("Vude", animation).Scaled(0.47f).Bottom(-65));
 
     sealed class StoreSettings
     {
