@@ -56,15 +56,11 @@ public partial class HeadlessHost : IDisposable
             Clock = Clock,
             Random = new Random(Seed),
             Console = TextWriter.Null,
+            OnLog = Record,
             ScreenSize = ScreenSize,
         };
         _app = new App(ContentFolder is null ? options : options with { ContentFolder = ContentFolder });
         App.Audio.Played += sound => Sounds.Add(sound.Name);
-        App.Log.Written += (severity, message) =>
-        {
-            LogLines.Enqueue(message);
-            if (severity == Severity.Error) _errors.Enqueue(message);
-        };
         _app.Start(_modules = modules);
     }
 
@@ -163,6 +159,12 @@ public partial class HeadlessHost : IDisposable
     }
 
     protected virtual void OnStepped() { }
+
+    void Record(Severity severity, string message)
+    {
+        LogLines.Enqueue(message);
+        if (severity == Severity.Error) _errors.Enqueue(message);
+    }
 
     void ThrowOnErrors()
     {

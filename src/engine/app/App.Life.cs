@@ -37,7 +37,7 @@ public sealed partial class App
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action, static a => a());
 
-        _pointer.Dispatch(_scene.Root);
+        Guard(this, static app => app._pointer.Dispatch(app._scene.Root));
         _keyboard.Dispatch();
         while (_time.TakeFixedStep()) _routines.Resume(FramePhase.FixedStep, _time);
         _scene.Broadcast(Hook.FirstFrame);

@@ -39,6 +39,7 @@ public sealed partial class App
         Directory.CreateDirectory(options.DataFolder);
         _options = options;
         _log = new Log(Path.Combine(options.DataFolder, "game.log"), options.Console, options.Clock);
+        _log.Written += options.OnLog;
         _resources = new Resources(options.ContentFolder);
         _prefs = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
         _strings = new Localization();

@@ -14,6 +14,9 @@ public sealed record AppOptions
     public TextWriter Console { get; init; } = System.Console.Out;
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
+    /// <summary>Hears the log from its very first line, before anything could subscribe to it.</summary>
+    public Action<Severity, string>? OnLog { get; init; }
+
     /// <summary>Threads that rasterize pictures ahead of need. With none, each is rasterized as it is drawn.</summary>
     public int RasterWorkers { get; init; }
 

@@ -31,8 +31,10 @@ sealed class AssetConverter(Resources resources) : JsonConverter
         return result;
     }
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException();
 
     static bool IsKeyedByAsset(Type type) =>
-        type.IsAssignableTo(typeof(IDictionary)) && type.GenericTypeArguments is [var key, _] && key.IsAssignableTo(typeof(Asset));
+        type.IsAssignableTo(typeof(IDictionary))
+        && type.GenericTypeArguments is [var key, _] && key.IsAssignableTo(typeof(Asset));
 }

@@ -49,7 +49,7 @@ sealed class ContentIndex
                     _sources[folder + variant.Fill(family.Name) + extension] = new(_sources[drawing + extension].File, variant);
                 }
         }
-        catch (Exception failure) when (failure is JsonException or ResourceException)
+        catch (Exception failure) when (failure is JsonException or ResourceException or ArgumentException)
         {
             App.Log.Error($"The family {path} is malformed: {failure.Message}");
         }

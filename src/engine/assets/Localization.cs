@@ -1,6 +1,6 @@
 namespace Brimlow.Engine;
 
-/// <summary>The texts of "Strings/(language)/", in the languages that "Strings/languages" lists. The first is the fallback.</summary>
+/// <summary>The texts of "Strings/(language)/", as "Strings/languages" lists them. The first is the fallback.</summary>
 public sealed class Localization
 {
     readonly Dictionary<string, Dictionary<string, string>> _tables = [];
@@ -39,8 +39,8 @@ public sealed class Localization
         if (_tables.TryGetValue(language, out var table)) return table;
 
         table = _tables[language] = [];
-        foreach (var (key, text) in App.Resources.LoadAll<Dictionary<string, string>>($"Strings/{language}").SelectMany(file => file))
-            table[key] = text;
+        var files = App.Resources.LoadAll<Dictionary<string, string>>($"Strings/{language}");
+        foreach (var (key, text) in files.SelectMany(file => file)) table[key] = text;
         return table;
     }
 }

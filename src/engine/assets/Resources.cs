@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Brimlow.Engine;
 
-/// <summary>Pictures, sounds, puppets and data by their path under the content folder, without extension. Each is loaded once.</summary>
+/// <summary>Pictures, sounds, puppets and data by their path in the content folder, less extension, each loaded once.</summary>
 public sealed class Resources
 {
     readonly Dictionary<(Type, string), object> _loaded = [];

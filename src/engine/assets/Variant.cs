@@ -7,7 +7,7 @@ namespace Brimlow.Engine;
 /// <summary>One value from each axis of a family, with the variables that come with those values.</summary>
 sealed partial class Variant(ImmutableDictionary<string, string> values)
 {
-    /// <summary>An axis is a list of values, an object of values with their variables, or the path of a file holding either.</summary>
+    /// <summary>An axis is a list of values, an object of values with their variables, or the path of either.</summary>
     public static IEnumerable<Variant> Combine(IEnumerable<JProperty> axes, ContentIndex content)
     {
         List<ImmutableDictionary<string, string>> combinations = [[]];
@@ -28,12 +28,13 @@ sealed partial class Variant(ImmutableDictionary<string, string> values)
     /// <summary>Replaces each known {placeholder}, also within the replacements.</summary>
     public string Fill(string text) => FillOnce(FillOnce(text));
 
-    string FillOnce(string text) => Placeholder().Replace(text, match => values.GetValueOrDefault(match.Groups[1].Value, match.Value));
+    string FillOnce(string text) =>
+        Placeholder().Replace(text, match => values.GetValueOrDefault(match.Groups[1].Value, match.Value));
 
-    static IEnumerable<(string Value, Dictionary<string, string> Variables)> Choices(JToken axis, ContentIndex content) => axis switch
+    static IEnumerable<Choice> Choices(JToken axis, ContentIndex content) => axis switch
     {
-        JArray list => list.Select(value => ((string)value!, new Dictionary<string, string>())),
-        JObject map => map.Properties().Select(value => (value.Name, value.Value.ToObject<Dictionary<string, string>>()!)),
+        JArray list => list.Select(value => new Choice((string)value!, [])),
+        JObject map => map.Properties().Select(value => new Choice(value.Name, value.Value.ToObject<Dictionary<string, string>>()!)),
         _ => Choices(JToken.Parse(ReadShared((string)axis!, content)), content),
     };
 
@@ -42,4 +43,6 @@ sealed partial class Variant(ImmutableDictionary<string, string> values)
 
     [GeneratedRegex(@"\{([\w-]+)\}")]
     private static partial Regex Placeholder();
+
+    sealed record Choice(string Value, Dictionary<string, string> Variables);
 }

@@ -31,7 +31,8 @@ sealed class Painter(Rasterizer rasterizer)
     }
 
     /// <summary>How many times a transform enlarges what it draws.</summary>
-    public static float Zoom(in Matrix3x2 m) => MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    public static float Zoom(in Matrix3x2 m) =>
+        MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     public bool IsOnScreen(Rect rect, in Matrix3x2 world)
     {
@@ -71,8 +72,8 @@ sealed class Painter(Rasterizer rasterizer)
         var bottom = Math.Max(top + 1, (int)MathF.Ceiling((picture.Size.Y - slice.Bottom) * scale));
         var pixels = rect.Size * scale / borderScale;
         SetMatrix(Hang(rect, new Vector2(borderScale / scale)) * world * _view);
-        _canvas.DrawImageNinePatch(
-            raster.Image, new SKRectI(left, top, right, bottom), SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint));
+        var middle = new SKRectI(left, top, right, bottom);
+        _canvas.DrawImageNinePatch(raster.Image, middle, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint));
     }
 
     public void Fill(Rect rect, in Matrix3x2 world, Color color)
@@ -94,7 +95,7 @@ sealed class Painter(Rasterizer rasterizer)
 
     public int Save() => _canvas.Save();
 
-    /// <summary>Gathers what follows and fades it as one on <see cref="Restore"/>, so that it does not show through itself.</summary>
+    /// <summary>Gathers what follows and fades it as one on <see cref="Restore"/>, lest it show through itself.</summary>
     public int SaveFaded(Rect rect, in Matrix3x2 world, float opacity)
     {
         SetMatrix(world * _view);

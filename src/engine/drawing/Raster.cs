@@ -21,7 +21,8 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     public static Raster Of(Vector2 size, float scale, bool trim, Action<SKCanvas> draw)
     {
-        var info = new SKImageInfo(Pixels(size.X * scale), Pixels(size.Y * scale), SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        var (width, height) = (Pixels(size.X * scale), Pixels(size.Y * scale));
+        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
@@ -31,7 +32,7 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
         }
 
         var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var area = trim ? Inked(pixels, info.Width, info.Height) : info.Rect;
+        var area = trim ? Inked(pixels, width, height) : info.Rect;
         var isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
         var kept = new SKImageInfo(area.Width, area.Height, info.ColorType, isOpaque ? SKAlphaType.Opaque : info.AlphaType);
         var image = SKImage.FromPixelCopy(kept, bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);

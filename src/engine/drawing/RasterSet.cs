@@ -13,7 +13,8 @@ sealed class RasterSet
     public long LastUsed { get; set; }
 
     /// <summary>The smallest step that is about as sharp as a picture enlarged by <paramref name="zoom"/> needs.</summary>
-    public static int StepFor(float zoom) => (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - 0.25f) + NativeStep, 0, StepCount - 1);
+    public static int StepFor(float zoom) =>
+        (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(zoom) - 0.25f) + NativeStep, 0, StepCount - 1);
 
     public static float ZoomOf(int step) => MathF.Pow(2, (step - NativeStep) / 2f);
 

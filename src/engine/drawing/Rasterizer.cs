@@ -17,7 +17,8 @@ sealed class Rasterizer
     readonly ConcurrentQueue<(Order Order, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
     TimeSpan _stalled;
-    long _frame;
+    long _frame = 1;
+    int _unfinished;
 
     public Rasterizer(int workers)
     {
@@ -30,7 +31,7 @@ sealed class Rasterizer
     /// <summary>Set while drawing something that is kept, and so cannot wait a frame for a picture.</summary>
     public bool MustBeComplete { get; set; }
 
-    public bool IsBusy => _urgent.Count + _ahead.Count + _finished.Count > 0;
+    public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
     public void Prepare(Picture picture)
     {
@@ -71,9 +72,13 @@ sealed class Rasterizer
             return step.Raster;
         }
 
-        if (step.WantedLast < _frame - 1) step.WantedSince = _frame;
+        if (step.WantedLast < _frame - 1)
+        {
+            step.WantedSince = _frame;
+            if (standIn is null) step.IsOrdered = false; // It jumps the queue.
+        }
+
         step.WantedLast = _frame;
-        if (standIn is null && step.WantedSince == _frame) step.IsOrdered = false; // It jumps the queue.
         if (standIn is null || _frame - step.WantedSince >= FramesBeforeSharpening) Request(picture, index, _urgent);
         return standIn;
     }
@@ -107,6 +112,7 @@ sealed class Rasterizer
         ref var step = ref SetOf(picture).Steps[index];
         if (step.IsOrdered) return;
         step.IsOrdered = true;
+        Interlocked.Increment(ref _unfinished);
         queue.Add(new Order(picture, index, ScaleOf(picture, index)));
     }
 
@@ -116,10 +122,16 @@ sealed class Rasterizer
         while (true)
         {
             BlockingCollection<Order>.TakeFromAny(queues, out var order);
-            lock (order.Picture)
-            {
-                if (!order.Picture.IsReleased) _finished.Enqueue((order, Raster.Of(order.Picture, order.Scale)));
-            }
+            App.Guard(order, Fulfil);
+            Interlocked.Decrement(ref _unfinished);
+        }
+    }
+
+    void Fulfil(Order order)
+    {
+        lock (order.Picture)
+        {
+            if (!order.Picture.IsReleased) _finished.Enqueue((order, Raster.Of(order.Picture, order.Scale)));
         }
     }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brimlow.Engine;
 
-/// <summary>The game's screen, origin bottom left, and how it sits in the window's pixels, centred and keeping its shape.</summary>
+/// <summary>The game's screen, origin bottom left, and how it sits in the window: centred and keeping its shape.</summary>
 public sealed class Screen
 {
     static readonly SKColor Surround = new(0x5B, 0x34, 0x28);

@@ -51,7 +51,7 @@ public sealed class Pointer
         {
             _queue.Dequeue();
             if (next.Signal == Signal.Move) Position = next.Value;
-            else Send(HandlerOf<IWheelHandler>(root.TargetAt(Position)), next.Value.X, static (IWheelHandler h, float n) => h.OnWheel(n));
+            else OnWheel(root, next.Value.X);
         }
 
         if (Position != from) OnMove(root);
@@ -89,6 +89,9 @@ public sealed class Pointer
 
         Send(_dragged, this, static (IDragHandler h, Pointer p) => h.OnDrag(p));
     }
+
+    void OnWheel(Node root, float notches) =>
+        Send(HandlerOf<IWheelHandler>(root.TargetAt(Position)), notches, static (IWheelHandler h, float n) => h.OnWheel(n));
 
     void OnRelease(Node root, bool cancelled)
     {

@@ -14,11 +14,11 @@ public sealed class Tween
     Action? _onStart;
     Action? _onDone;
     Tween? _previous;
+    Tween? _next;
     double _elapsed;
     int _legs = 1;
     bool _pingPong;
     bool _realTime;
-    bool _completed;
 
     Tween(IElement? owner, float seconds, Ease ease, Action<float>? apply)
     {
@@ -30,7 +30,10 @@ public sealed class Tween
 
     internal Node? Owner { get; }
 
-    public static Tween Value(IElement? owner, float from, float to, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
+    Tween First => _previous?.First ?? this;
+
+    public static Tween Value(
+        IElement? owner, float from, float to, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
         new(owner, seconds, ease, t => apply(float.Lerp(from, to, t)));
 
     public static Tween Value(
@@ -44,7 +47,13 @@ public sealed class Tween
     /// <summary>Plays tweens one after another and returns the last. Cancelling any of them ends them all.</summary>
     public static Tween InOrder(params ReadOnlySpan<Tween> tweens)
     {
-        for (var i = 1; i < tweens.Length; i++) tweens[i]._previous = tweens[i - 1];
+        for (var i = 1; i < tweens.Length; i++)
+        {
+            // What looks like one tween may be the end of a sequence of its own.
+            var first = tweens[i].First;
+            (first._previous, tweens[i - 1]._next) = (tweens[i - 1], first);
+        }
+
         return tweens[^1];
     }
 
@@ -91,18 +100,17 @@ public sealed class Tween
 
     public void Cancel()
     {
-        IsRunning = false;
-        _previous?.Cancel();
+        for (var tween = First; tween is not null; tween = tween._next) tween.IsRunning = false;
     }
 
     internal void Advance(GameTime time)
     {
-        if (Owner is { IsDestroyed: true } || _previous is { IsRunning: false, _completed: false }) Cancel();
+        if (Owner is { IsDestroyed: true }) Cancel();
         if (!IsRunning) return;
         if (_previous is not null)
         {
             // This frame's time was spent on the tween before.
-            if (_previous._completed) _previous = null;
+            if (!_previous.IsRunning) _previous = null;
             return;
         }
 
@@ -118,7 +126,7 @@ public sealed class Tween
         _apply?.Invoke(_ease.At(_pingPong && leg % 2 == 1 ? 1 - t : t));
         if (!finished || !IsRunning) return;
 
-        (IsRunning, _completed) = (false, true);
+        IsRunning = false;
         _onDone?.Invoke();
     }
 }
@@ -132,7 +140,7 @@ sealed class Tweens
     public void Cancel(Node owner)
     {
         foreach (var tween in _all)
-            if (tween.Owner == owner) tween.Cancel();
+            if (tween.Owner == owner && tween.IsRunning) tween.Cancel();
     }
 
     public void Advance(GameTime time)

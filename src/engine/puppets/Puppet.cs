@@ -1,6 +1,6 @@
 namespace Brimlow.Engine;
 
-/// <summary>Pictures on bones, dressed in skins and moved by one animation at a time. Its origin sits on the node's pivot.</summary>
+/// <summary>Pictures on bones, dressed in skins and moved by one animation at a time. Its origin is the node's pivot.</summary>
 public sealed class Puppet : Graphic
 {
     const float BlendSeconds = 0.15f;
@@ -94,11 +94,15 @@ public sealed class Puppet : Graphic
         var saved = tint.A < 1 ? painter.SaveFaded(sheet, world, tint.A) : painter.Save();
         var toWorld = Painter.Hang(sheet, Vector2.One) * world;
         for (var i = 0; i < _bones.Length; i++)
-            _bones[i] = _pose[i].About(Rig.Bones[i].Joint) * (Rig.Bones[i].Parent is >= 0 and var parent ? _bones[parent] : toWorld);
+        {
+            var (parent, joint) = Rig.Bones[i];
+            _bones[i] = _pose[i].About(joint) * (parent >= 0 ? _bones[parent] : toWorld);
+        }
 
         // Every part is rasterized for the puppet's own scale, however its bones squash it.
         var zoom = Painter.Zoom(world);
-        for (var i = 0; i < Rig.Slots.Length; i++) DrawSlot(painter, Rig.Slots[i], _animation?.Slots[i], zoom, tint with { A = 1 });
+        for (var i = 0; i < Rig.Slots.Length; i++)
+            DrawSlot(painter, Rig.Slots[i], _animation?.Slots[i], zoom, tint with { A = 1 });
         painter.Restore(saved);
     }
 

@@ -1,6 +1,6 @@
 namespace Brimlow.Engine;
 
-/// <summary>A puppet's bones, slots, skins and animations. Its coordinates are those of its drawings: y down, clockwise.</summary>
+/// <summary>A puppet's bones, slots, skins and animations, in the coordinates of its drawings: y down, clockwise.</summary>
 public sealed class Rig : Asset
 {
     public required Vector2 Size { get; init; }
@@ -11,6 +11,7 @@ public sealed class Rig : Asset
     public IEnumerable<string> SkinNames => Skins.Keys;
     public IEnumerable<string> AnimationNames => Animations.Keys;
 
+    internal string Path { get; init; } = "";
     internal Bone[] Bones { get; init; } = [];
     internal Slot[] Slots { get; init; } = [];
 
@@ -22,10 +23,10 @@ public sealed class Rig : Asset
     public float DurationOf(string animation) => AnimationNamed(animation).Duration;
 
     internal Animation AnimationNamed(string name) =>
-        Animations.GetValueOrDefault(name) ?? throw new ResourceException($"The puppet {Name} has no animation {name}.");
+        Animations.GetValueOrDefault(name) ?? throw new ResourceException($"The puppet {Path} has no animation {name}.");
 
     internal Dictionary<string, string> SkinNamed(string name) =>
-        Skins.GetValueOrDefault(name) ?? throw new ResourceException($"The puppet {Name} has no skin {name}.");
+        Skins.GetValueOrDefault(name) ?? throw new ResourceException($"The puppet {Path} has no skin {name}.");
 }
 
 enum RevealFrom { Bottom, Top, Centre }
@@ -61,8 +62,10 @@ readonly record struct BonePose(Vector2 Offset, float Degrees, Vector2 Scale)
 {
     public static BonePose Rest => new(Vector2.Zero, 0, Vector2.One);
 
-    public static BonePose Lerp(BonePose from, BonePose to, float t) =>
-        new(Vector2.Lerp(from.Offset, to.Offset, t), float.Lerp(from.Degrees, to.Degrees, t), Vector2.Lerp(from.Scale, to.Scale, t));
+    public static BonePose Lerp(BonePose from, BonePose to, float t) => new(
+        Vector2.Lerp(from.Offset, to.Offset, t),
+        float.Lerp(from.Degrees, to.Degrees, t),
+        Vector2.Lerp(from.Scale, to.Scale, t));
 
     public Matrix3x2 About(Vector2 joint) =>
         Matrix3x2.CreateScale(Scale, joint) * Matrix3x2.CreateRotation(float.DegreesToRadians(Degrees), joint)

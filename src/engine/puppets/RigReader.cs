@@ -15,10 +15,13 @@ sealed class RigReader(Resources resources, string path)
         var slots = file.Slots.Select(slot => slot.Name).ToList();
         return new Rig
         {
+            Path = path,
             Size = new Vector2(file.Size),
             Origin = new Vector2(file.Origin),
-            Bones = [.. file.Bones.Select(bone => new Bone(bone.Parent is null ? -1 : IndexIn(bones, bone.Parent), new(bone.At)))],
-            Slots = [.. file.Slots.Select(slot => new Slot(IndexIn(bones, slot.Bone), slot.Show, slot.Alpha ?? 1, slot.RevealFrom))],
+            Bones = [.. file.Bones.Select(bone =>
+                new Bone(bone.Parent is null ? -1 : IndexIn(bones, bone.Parent), new(bone.At)))],
+            Slots = [.. file.Slots.Select(slot =>
+                new Slot(IndexIn(bones, slot.Bone), slot.Show, slot.Alpha ?? 1, slot.RevealFrom))],
             Skins = Expand(file.Skins, file.Axes, (Dictionary<string, string> skin) =>
                 skin.ToDictionary(part => part.Key, part => _folder + part.Value)),
             Animations = Expand(file.Animations, file.Axes, (AnimationEntry entry) =>
@@ -42,7 +45,8 @@ sealed class RigReader(Resources resources, string path)
     }
 
     static BoneTracks ReadBone(Tracks tracks) => new(
-        tracks.Curve("X"), tracks.Curve("Y"), tracks.Curve("Rotate"), tracks.Curve("Scale"), tracks.Curve("ScaleX"), tracks.Curve("ScaleY"));
+        tracks.Curve("X"), tracks.Curve("Y"), tracks.Curve("Rotate"),
+        tracks.Curve("Scale"), tracks.Curve("ScaleX"), tracks.Curve("ScaleY"));
 
     static SlotTracks ReadSlot(Tracks tracks) => new(
         tracks.GetValueOrDefault("Show")?.Split(' ', StringSplitOptions.RemoveEmptyEntries)

@@ -34,7 +34,8 @@ public sealed class Scene
     /// <summary>Calls a hook of every component on an active node, enabled or not, in scene order.</summary>
     internal void Announce(Hook hook)
     {
-        foreach (var component in Root.FindAll<Component>().Where(c => c.Node.IsActiveInTree).ToList()) component.Call(hook);
+        foreach (var component in Root.FindAll<Component>().Where(c => c.Node.IsActiveInTree).ToList())
+            if (!component.IsDestroyed) component.Call(hook);
     }
 
     internal void Sweep()

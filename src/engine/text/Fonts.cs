@@ -12,7 +12,9 @@ public sealed class Fonts
     /// <summary>The size at which the fonts are kept; drawing scales them.</summary>
     internal const float Em = 100;
 
-    readonly Lazy<SKFont>[] _fonts = [.. App.Resources.Load<string[]>("Fonts/order").Select(name => new Lazy<SKFont>(() => Open(name)))];
+    readonly Lazy<SKFont>[] _fonts =
+        [.. App.Resources.Load<string[]>("Fonts/order").Select(name => new Lazy<SKFont>(() => Open(name)))];
+
     readonly Dictionary<Rune, Glyph> _glyphs = [];
 
     public static bool Has(Rune letter) => App.State<Fonts>().GlyphOf(letter).Id != 0;

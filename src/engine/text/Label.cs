@@ -9,9 +9,9 @@ public enum Align { Left, Center, Right }
 public sealed class Label : Graphic, ILayout
 {
     Paragraph? _paragraph;
-    (string Text, float FontSize, Vector2 Room) _setFor;
+    (string Text, float FontSize, float ShrinksTo, bool Wraps, bool HasTags, Vector2 Room) _setFor;
     Raster? _raster;
-    (Paragraph, Color Fill, Color Outline, float OutlineWidth, float Scale) _drawnFor;
+    (Paragraph, Align, Color Fill, Color Outline, float OutlineWidth, float Scale) _drawnFor;
 
     public string Text { get; set; } = "";
     public float FontSize { get; set; } = 40;
@@ -65,7 +65,7 @@ public sealed class Label : Graphic, ILayout
 
         var step = Math.Max(RasterSet.NativeStep, RasterSet.StepFor(Painter.Zoom(world) / 1.15f));
         var scale = painter.Rasterizer.PixelsPerUnit * RasterSet.ZoomOf(step);
-        var look = (paragraph, Color with { A = 1 }, OutlineColor, OutlineWidth, scale);
+        var look = (paragraph, Align, Color with { A = 1 }, OutlineColor, OutlineWidth, scale);
         if (look != _drawnFor) DropRaster();
         _drawnFor = look;
         _raster ??= Rasterize(paragraph, area.Size, margin, scale);
@@ -76,7 +76,7 @@ public sealed class Label : Graphic, ILayout
 
     Paragraph Typeset()
     {
-        var wanted = (Text, FontSize, Room: GrowsTo ?? Node.Size);
+        var wanted = (Text, FontSize, ShrinksTo, Wraps, HasTags, Room: GrowsTo ?? Node.Size);
         if (wanted != _setFor) _paragraph = null;
         _setFor = wanted;
         return _paragraph ??= Fit(wanted.Room);
@@ -85,7 +85,7 @@ public sealed class Label : Graphic, ILayout
     Paragraph Fit(Vector2 room)
     {
         var letters = RichText.Read(Text, HasTags, Sprites);
-        var smallest = FontSize * ShrinksTo;
+        var smallest = Math.Max(1, FontSize * ShrinksTo);
         for (var size = FontSize; ; size = Math.Max(smallest, size * 0.95f))
         {
             var paragraph = new Paragraph(letters, size, Wraps ? room.X : float.MaxValue);
@@ -95,7 +95,10 @@ public sealed class Label : Graphic, ILayout
         }
     }
 
-    Raster Rasterize(Paragraph paragraph, Vector2 size, Vector2 margin, float scale) => Raster.Of(size, scale, trim: false, canvas =>
+    Raster Rasterize(Paragraph paragraph, Vector2 size, Vector2 margin, float scale) =>
+        Raster.Of(size, scale, trim: false, canvas => Write(canvas, paragraph, margin));
+
+    void Write(SKCanvas canvas, Paragraph paragraph, Vector2 margin)
     {
         canvas.Translate(margin.X, margin.Y);
         if (OutlineWidth > 0)
@@ -113,7 +116,7 @@ public sealed class Label : Graphic, ILayout
 
         using var fill = new SKPaint { IsAntialias = true, Color = (Color with { A = 1 }).ToSkia() };
         paragraph.Draw(canvas, fill, Alignment);
-    });
+    }
 
     void DropRaster()
     {

@@ -58,7 +58,8 @@ sealed class Paragraph
                 else if (!isOutline)
                 {
                     var scale = Letter.PictureSize * Fonts.Em / letter.Picture.Size.X;
-                    canvas.DrawPicture(letter.Picture.Drawing, SKMatrix.CreateScaleTranslation(scale, scale, pen.X, pen.Y - Baseline * Fonts.Em));
+                    var place = SKMatrix.CreateScaleTranslation(scale, scale, pen.X, pen.Y - Baseline * Fonts.Em);
+                    canvas.DrawPicture(letter.Picture.Drawing, place);
                 }
 
                 pen.X += letter.Advance * Fonts.Em;

@@ -30,7 +30,8 @@ public static partial class RichText
             if (hasTags && text[at] == '<' && Tag().Match(text, at) is { Success: true } tag)
             {
                 length = tag.Length;
-                if (tag.Groups["color"].Success) color = SKColor.TryParse(tag.Groups["color"].Value, out var parsed) ? parsed : null;
+                if (tag.Groups["color"].Success)
+                    color = SKColor.TryParse(tag.Groups["color"].Value, out var parsed) ? parsed : null;
                 if (tag.Groups["sprite"].Success) letter = letter with { Picture = sprites?.Invoke(tag.Groups["sprite"].Value) };
                 if (letter.Picture is null && tag.Value != "<lt>") continue;
             }

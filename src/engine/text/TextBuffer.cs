@@ -12,7 +12,8 @@ sealed class TextBuffer
     /// <summary>The other end of the selection.</summary>
     public int Anchor { get; private set; }
 
-    public string Selection => Caret == Anchor ? "" : Text[Start..End];
+    public bool HasSelection => Caret != Anchor;
+    public string Selection => Text[Start..End];
 
     public IEnumerable<int> Stops => StringInfo.ParseCombiningCharacters(Text).Append(Text.Length);
 
@@ -38,7 +39,7 @@ sealed class TextBuffer
 
     public void Press(Key key, bool shift)
     {
-        var collapses = Caret != Anchor && !shift;
+        var collapses = HasSelection && !shift;
         switch (key)
         {
             case Key.Left: MoveTo(collapses ? Start : Previous, shift); break;
@@ -48,7 +49,7 @@ sealed class TextBuffer
             case Key.SelectAll: (Anchor, Caret) = (0, Text.Length); break;
             case Key.Cut: Insert(""); break;
             case Key.Backspace or Key.Delete:
-                if (Caret == Anchor) MoveTo(key == Key.Backspace ? Previous : Next, selecting: true);
+                if (!HasSelection) MoveTo(key == Key.Backspace ? Previous : Next, selecting: true);
                 Insert("");
                 break;
         }

@@ -17,8 +17,18 @@ public static class PictureCopy
             Scale = node.Scale,
             Rotation = node.Rotation,
         };
-        foreach (var image in node.Components.OfType<Image>())
-            copy.Add(new Image { Picture = image.Picture, Color = image.Color, KeepsShape = image.KeepsShape, Enabled = image.Enabled });
+        foreach (var image in node.Components.OfType<Image>()) copy.Add(Copy(image));
         return copy.Holding([.. node.Children.Select(CopyPicture)]);
     }
+
+    static Image Copy(Image image) => new()
+    {
+        Picture = image.Picture,
+        Color = image.Color,
+        KeepsShape = image.KeepsShape,
+        BorderScale = image.BorderScale,
+        Fill = image.Fill,
+        FillDirection = image.FillDirection,
+        Enabled = image.Enabled,
+    };
 }

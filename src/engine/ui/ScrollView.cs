@@ -59,6 +59,7 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
         var delta = App.Time.RealDelta;
         if (delta <= 0) return;
 
+        if (App.Pointer is { Phase: PointerPhase.Began, Target: { } target } && target.IsWithin(Node)) StopMoving();
         if (_dragging) _speed = float.Lerp(_speed, (Offset - _lastOffset) / delta, Math.Min(1, delta * 20));
         else Coast(delta);
 

@@ -17,7 +17,7 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
     /// <summary>Raised when the field is left, in whatever way.</summary>
     public event Action<string>? Deselected;
 
-    /// <summary>A left-aligned label without tags that fills a masked parent; the field slides it to keep the caret in view.</summary>
+    /// <summary>Fills a masked parent; the field makes it one literal line and slides it to keep the caret in view.</summary>
     public required Label Label { get; init; }
 
     public Node? Placeholder { get; init; }
@@ -38,6 +38,7 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
 
     protected override void OnCreate()
     {
+        (Label.Align, Label.Wraps, Label.HasTags, Label.ShrinksTo) = (Align.Left, false, false, 1);
         Label.Holding(_marker.Pivoted(0, 0.5f));
         Display();
     }
@@ -60,7 +61,7 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
 
     void ILayout.Arrange()
     {
-        var selecting = _buffer.Selection.Length > 0;
+        var selecting = _buffer.HasSelection;
         _marker.Show(IsFocused && (selecting || (App.Time.RealNow - _blinkFrom) % 1 < 0.6));
         if (!IsFocused)
         {
@@ -103,9 +104,10 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
     internal void Press(Key key, bool shift)
     {
         if (_composition != "") return;
-        if (key is Key.Copy or Key.Cut && _buffer.Selection != "") App.Platform.Clipboard = _buffer.Selection;
+        if (key is Key.Copy or Key.Cut && _buffer.HasSelection) App.Platform.Clipboard = _buffer.Selection;
         if (key == Key.Enter) Submitted?.Invoke(Text);
 
+        if (!IsFocused) return;
         if (key is Key.Enter or Key.Escape) App.Keyboard.Focus = null;
         else if (key == Key.Paste) Type(App.Platform.Clipboard);
         else Edit(() => _buffer.Press(key, shift));
