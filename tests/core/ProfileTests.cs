@@ -1,0 +1,115 @@
+using KV;
+
+namespace Brimlow.Tests;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly Player _player = new();
+
+    static UserData Data => UserData.Instance;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void The_first_start_saves_the_default_profile_in_its_exact_form()
+    {
+        _player.Boot();
+        Assert.Equal(
+            """{"Coin":300,"UserName":"Vude Eats","Exp":0,"Followers":0,"PurchasedItems":[]}""",
+            File.ReadAllText(_player.ProfilePath));
+    }
+
+    [Fact]
+    public void Every_change_but_the_name_is_saved_at_once()
+    {
+        _player.Boot();
+        Assert.False(Data.TakeCoin(301));
+        Assert.True(Data.TakeCoin(300));
+        Assert.True(Data.AddItem("heart"));
+        Assert.False(Data.AddItem("heart"));
+        Assert.False(Data.IsOwnedItem("Heart"));
+        Data.AddFollwers(12);
+        Data.ChangeUserName("Nibbles");
+
+        Assert.Equivalent(new UserInfo { UserName = "Vude Eats", Followers = 12, PurchasedItems = ["heart"] }, _player.Saved, true);
+    }
+
+    [Fact]
+    public void Totals_stop_at_the_limit_instead_of_wrapping()
+    {
+        _player.Profile = new() { Coin = int.MaxValue - 1, Exp = int.MaxValue - 1, Followers = int.MaxValue - 1 };
+        _player.Boot();
+        Data.AddCoin(5);
+        Data.AddExp(5);
+        Data.AddFollwers(5);
+
+        Assert.All([_player.Saved.Coin, _player.Saved.Exp, _player.Saved.Followers], total => Assert.Equal(int.MaxValue, total));
+    }
+
+    [Fact]
+    public void Gaining_several_levels_is_announced_once_with_the_last()
+    {
+        _player.Boot();
+        var announced = new List<object?>();
+        Observer.Instance.AddObserver(ObserverTopic.OnLvUp, announced.Add);
+        var thresholds = LevelUtils.GetLevelExp(LevelUtils.UserType)!;
+
+        Data.AddExp(thresholds[1] - 1);
+        Data.AddExp(thresholds[3] - Data.Info.Exp);
+
+        Assert.Equal([4], announced);
+        Assert.Equal((thresholds[3], thresholds[4]), LevelUtils.GetRangeExp(LevelUtils.UserType, 4));
+        Assert.Equal((thresholds[^2], thresholds[^1]), LevelUtils.GetRangeExp(LevelUtils.UserType, thresholds.Length));
+    }
+
+    [Theory]
+    [InlineData("""{"Coin":99""")]
+    [InlineData("\0\u0001\u00ff")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("""{"Coin":"lots"}""")]
+    [InlineData("""{"Coin":99999999999}""")]
+    [InlineData("""{"PurchasedItems":7}""")]
+    [InlineData("")]
+    public void A_damaged_profile_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
+    {
+        _player.Boot();
+        Data.AddCoin(1);
+        Data.AddCoin(1);
+        File.WriteAllText(_player.ProfilePath, damage);
+
+        _player.Boot();
+
+        Assert.Equal((301, 301), (Data.Info.Coin, _player.Saved.Coin));
+        Assert.Equal(damage, File.ReadAllText(Assert.Single(Directory.GetFiles(_player.DataFolder, "user-data.json.damaged*"))));
+    }
+
+    [Theory]
+    [InlineData("garbage", 300, "Vude Eats")]
+    [InlineData("""{"Coin":7,"UserName":null,"PurchasedItems":null,"Unknown":1}""", 7, "")]
+    public void Without_a_good_copy_the_game_still_starts(string stored, int coins, string name)
+    {
+        File.WriteAllText(_player.ProfilePath, stored);
+        _player.Boot();
+        Assert.Equal((coins, name, 0), (Data.Info.Coin, Data.Info.UserName, Data.Info.PurchasedItems.Length));
+    }
+
+    [Fact]
+    public void A_profile_that_cannot_be_opened_is_never_overwritten()
+    {
+        File.WriteAllText(_player.ProfilePath, """{"Coin":5000}""");
+        using (File.Open(_player.ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) _player.Boot();
+        Data.AddCoin(1);
+
+        Assert.Contains(_player.TakeErrors(), error => error.StartsWith("Unable to save data due to: "));
+        Assert.Equal(5000, _player.Saved.Coin);
+    }
+
+    [Fact]
+    public void Nothing_is_saved_before_the_profile_is_loaded()
+    {
+        _player.Start();
+        Data.AddCoin(1);
+        Assert.False(File.Exists(_player.ProfilePath));
+    }
+}
