@@ -14,6 +14,7 @@ public sealed class GameScene : IModule
             DataLive = App.Resources.Load<DataByLevel>("SO/DataByLevel"),
         },
         new AudioManager { AudioClick = new(Bus.Sound) { Clip = Kit.Sound("click") } },
+        new ItemDecorManager(),
         new SmartPool());
 
     static Node Canvas() => new Node("Canvas").Stretch()
