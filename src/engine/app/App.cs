@@ -103,7 +103,7 @@ public sealed partial class App
     }
 
     /// <summary>Calls game code so that a failure in it is logged and the frame goes on.</summary>
-    internal static bool Guard<T>(T state, Action<T> call)
+    public static bool Guard<T>(T state, Action<T> call)
     {
         try
         {
