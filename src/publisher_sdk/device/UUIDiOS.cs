@@ -1,0 +1,4 @@
+namespace Pelmar;
+
+/// <summary>Has nothing to do on this platform.</summary>
+public sealed class UUIDiOS : Component;
