@@ -7,4 +7,3 @@ public sealed class FinishedPanel : PendingPanel { public void ShowPanel(Picture
 public sealed class EndLivePanel : PendingPanel { public void ShowPanel(Picture? texture, Vector2 position, int coin, int viewer) { } }
 public sealed class GiftPopup : Popup;
 public sealed class ViewerRequestPopup : Popup;
-public sealed class ViewerRequest;
