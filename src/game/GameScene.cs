@@ -42,6 +42,7 @@ public sealed class GameScene : IModule
     static Node[] Dialogs() =>
     [
         // Of the dessert road
+        RequestLayout.Popup(),
 
         // Of the collection
 

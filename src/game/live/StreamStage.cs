@@ -10,9 +10,9 @@ public static class StreamStage
 
     /// <summary>The room around a streamer, with the live badge and the viewer count. It fills the screen.</summary>
     public static Node Around(CharacterCtrl streamer) => new Node("Stage").Stretch().Holding(
-        Kit.Backdrop("Room/bg/0"),
+        RoomLayout.Wallpaper(),
         streamer.Top(TableEdge + 135 * StreamerScale),
-        Kit.Image("Room/tabletop/0").Top(TableEdge + 400),
+        RoomLayout.Tabletop().Top(TableEdge + 400),
         Hearts(rate: 1.2f).Sized(90, 0).TopRight(80, TableEdge - 40),
         LiveBadge().TopLeft(135, 100),
         AudienceLayout.Viewers().TopLeft(385, 96));
@@ -21,7 +21,7 @@ public static class StreamStage
     /// <param name="selfieBtn">Makes Vude pose while it is held.</param>
     public static CharacterCtrl Streamer(Button? selfieBtn = null)
     {
-        var puppet = Kit.Puppet("Vude", StateMachine.Hungry);
+        var puppet = RoomLayout.Vude(StateMachine.Hungry);
         var (crumbs, hearts) = (Crumbs(), Hearts(burst: 7).Sized(680, 60).At(0, 420));
         var mouth = new Node("Mouth").At(0, 400).Holding(crumbs);
         var body = new Node("Body").Holding(puppet, mouth);

@@ -49,7 +49,7 @@ public static class AudienceLayout
         var bubble = Kit.Image("Live/chat").With(new Row { FitsContent = true, Padding = new(26, 11) }).Holding(text);
         var avatar = Kit.Icon(null, height);
         var streamer = Kit.Panel("UI/round-gold", height, height).Holding(new Node("Window").Sized(height - 12, height - 12)
-            .With(new Mask { CornerRadius = height / 2 - 6 }).Holding(Kit.Puppet("Vude", "idle").Scaled(0.11f).At(0, -58)));
+            .With(new Mask { CornerRadius = height / 2 - 6 }).Holding(RoomLayout.Vude().Scaled(0.11f).At(0, -58)));
 
         return new Node("Comment").Sized(0, height).Pivoted(0, 0.5f).With(new Group()).Sprouting(delay: 0.08f)
             .Holding(bubble.Pivoted(0, 0.5f).Left(height + 8), avatar.Left(height / 2), streamer.Left(height / 2))

@@ -38,6 +38,6 @@ public sealed class AfterEatState() : CharacterState(StateMachine.AfterEatState,
         JellyMukbang jelly => jelly.DecorItems.Find(decor => decor.ItemType == DecorType.Topping1) is { } topping
             ? ToppingEmotion.Data.GetValueOrDefault(topping)
             : EmotionType.None,
-        _ => DataCache.IsPlayMainGamePlay ? item.GetEmotion() : EmotionType.Coldface,
+        _ => item.GetEmotion(),
     };
 }

@@ -123,7 +123,7 @@ public class JellyMukbang : ItemMukbang
         DecorType.Topping1 when CurStep < BitesUnderTopping => item.ItemIMG,
 
         // Sprinkles are eaten away with the jelly, or they would hang in the air.
-        DecorType.Topping2 when item.Name != "blink0" =>
+        DecorType.Topping2 when item.Name != DecorCtrl.NoSprinkles =>
             App.Resources.Find<Picture>($"Sprites/Items/Sprinkles/{item.Name}_{CurStep + 1}") ?? item.ItemIMG,
         _ => null,
     };
