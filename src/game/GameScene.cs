@@ -24,7 +24,7 @@ public sealed class GameScene : IModule
     static Node[] Screens() =>
     [
         // Home and its room
-        Kit.Screen(new HomePanel(), "Backgrounds/celebration", Kit.CoinBar()),
+        HomeLayout.Build(),
 
         // Decorating
 
@@ -47,6 +47,12 @@ public sealed class GameScene : IModule
         // Of the collection
 
         // Of home
+        HomeDialogs.Special(),
+        ProfileLayout.Settings(),
+        TitlesLayout.List(),
+        TitlesLayout.Announcement(),
+        HomeDialogs.LevelUp(),
+        HomeDialogs.NotEnoughMoney(),
 
         // Of any screen
         CommonDialogs.Ask(),

@@ -34,6 +34,14 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
         set => Edit(() => _buffer.Reset(value));
     }
 
+    /// <summary>Corrects the text while it is being typed: the caret stays where it is, if the length does.</summary>
+    public void Amend(string text) => Edit(() =>
+    {
+        var (caret, keepsCaret) = (_buffer.Caret, text.Length == Text.Length);
+        _buffer.Reset(text);
+        if (keepsCaret) _buffer.MoveTo(caret, selecting: false);
+    });
+
     public void Focus() => App.Keyboard.Focus = this;
 
     protected override void OnCreate()

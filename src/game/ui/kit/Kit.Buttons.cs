@@ -27,7 +27,9 @@ public static partial class Kit
 
     /// <summary>A square with an icon and a caption across its foot.</summary>
     public static Button TileButton(string icon, string captionKey) =>
-        Pressable(Image("UI/tile-plain").Holding(Icon(icon, 118).At(0, 10), Heading(captionKey, size: 34, width: 200).Bottom(0)));
+        Pressable(Image("UI/tile-plain").Holding(Icon(icon, 118).At(0, 10), TileCaption(captionKey)));
+
+    public static Label TileCaption(string key) => Heading(key, size: 34, width: 200).Bottom(0);
 
     public static Button CloseButton() => Pressable(Image("UI/close")).Named("CloseBtn");
 

@@ -1,0 +1,77 @@
+namespace Brimlow;
+
+/// <summary>The home screen: the room, with the profile and coins above it, the extras beside it and the ways to play below.</summary>
+static class HomeLayout
+{
+    public static Node Build()
+    {
+        var levels = App.Resources.Load<ModeLevels>("SO/ModeLevels");
+        var room = RoomLayout.Room();
+        var (profile, coins) = (ProfileLayout.Widget(), Kit.CoinBar());
+
+        var wheel = Kit.Puppet("LuckyWheel", "idle").At(0, 12);
+        var spinTile = Kit.Image("UI/tile-gold").With(new GrayscaleImage(), new UnlockByLevel { LevelRequire = levels.Gacha });
+        var spin = Kit.Pressable(spinTile.Holding(wheel, Kit.TileCaption("H.spin"))).Named("GachaBtn");
+        var daily = Kit.TileButton("Icons/gift", "H.daily").Named("DailyBtn");
+        var decor = Kit.TileButton("Icons/brush", "H.decor").Named("DecorBtn");
+
+        var (goLive, goShopping) = (StartCaption("H.goLive"), StartCaption("H.goShopping"));
+        var start = Kit.Button(Tone.Lead, 540, 190, goLive, goShopping).Shining().Named("StartBtn");
+        var (subModeIcon, market, jelly) = (GatedIcon("Icons/cart"), Kit.TileCaption("H.market"), Kit.TileCaption("H.jelly"));
+        var subMode = Tile(subModeIcon, market, jelly).Named("SubModeBtn").With(new UnlockButton());
+        var shift = Tile(GatedIcon("Icons/boba"), Kit.TileCaption("H.shift")).Named("PartimeJobBtn");
+        var hint = Hint();
+
+        var gates = new UnlockModeCtrl { Levels = levels, SubModeBtn = subMode, PartimeJobBtn = shift, GachaBtn = spin, Gacha = wheel };
+        subMode.Holding(Padlock(levels.SubMode), Badge(new SupermarketNotice { UnlockModeCtrl = gates }));
+        shift.Holding(Padlock(levels.PartimeJob), Badge(new PartimeJobNotice { UnlockModeCtrl = gates }));
+        spin.Holding(Padlock(levels.Gacha), Badge(new GachaNotice { UnlockModeCtrl = gates }));
+        daily.Holding(Badge(new DailyLoginNotice()));
+
+        var panel = new HomePanel { CoinBar = coins, UserProfile = profile, MainDecor = room, DailyBtn = daily, DecorBtn = decor };
+        var dressing = new ABTestMode
+        {
+            UnlockMode = gates,
+            StartBtn = start,
+            ModeIcon = subModeIcon,
+            Spmk = Kit.Sprite("Icons/cart"),
+            Jelly = Kit.Sprite("Icons/jelly"),
+            SpmkTxts = [market, goLive],
+            JellyTxts = [jelly, goShopping],
+        };
+        var tutorial = new TutorialCtrl { TutorialObjs = [hint], GachaBtn = spin.Node, DailyBtn = daily.Node };
+
+        // Everything slides clear of the screen, since home stays active under the decoration screen.
+        return Kit.Screen(panel, backdrop: null,
+            room,
+            profile.TopLeft(335, 104).SlidingIn(y: 300),
+            coins.SlidingIn(y: 300),
+            Kit.Column(spacing: 62, daily, spin, decor).Pivoted(0.5f, 1).TopRight(118, 330).SlidingIn(x: 320),
+            new Node("Modes").Bottom(Kit.BannerHeight + 130).SlidingIn(y: -700).Holding(
+                subMode.At(-412, 0),
+                shift.At(412, 0),
+                start,
+                Kit.Twinkles(620, 230),
+                hint))
+            .With(gates, dressing, tutorial, new HomePopupCtrl { UnlockModeCtrl = gates });
+    }
+
+    static Button Tile(params ReadOnlySpan<IElement> content) => Kit.Pressable(Kit.Image("UI/tile-plain").Holding(content));
+
+    static Image GatedIcon(string path) => Kit.Icon(path, 118).At(0, 10).With(new GrayscaleImage());
+
+    static Label StartCaption(string key) => Kit.Heading(key, size: 84).Growing(440);
+
+    static Node Badge(Component rule) => new Node("Notice").TopRight(10, 10).With(rule).Holding(Kit.Notice());
+
+    static Node Padlock(int level)
+    {
+        var text = Kit.Value(size: 32, width: 100);
+        return Kit.Image("UI/price-tag").Named("Padlock").Top(-4).Holding(Kit.Icon("UI/lock", 62).Left(22, 8), text.At(20, 3))
+            .With(new Padlock { LevelRequire = level, LevelTxt = text }).Node;
+    }
+
+    static Node Hint() => new Node("Hint").Hidden().Sprouting().Holding(
+        Kit.Panel("UI/bubble", 660, 220).At(110, 205).Bobbing(10).Holding(Kit.Text("H.hint", size: 44, width: 570, lines: 2).At(0, 17)),
+        Kit.Hand().At(190, 10));
+}

@@ -1,0 +1,74 @@
+using System.Globalization;
+
+namespace Brimlow.Harness;
+
+// The way out of the home screen.
+public partial class Player
+{
+    static readonly string[] WaysOutOfDialogs = ["HideBtn", "SpecialPopup/SkipBtn"];
+
+    /// <summary>
+    /// Starts the game for a player who is past the tutorial and every first-time popup and has had today's reward,
+    /// and waits for home. What is already in <see cref="Prefs"/> holds, as does the rest of a <see cref="Profile"/>.
+    /// </summary>
+    public Player Regular(int level = 5, int coins = 1000)
+    {
+        Prefs.TryAdd(TutorialCtrl.TUTORIAL_KEY, 1);
+        Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_PERMISION, 0);
+        Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_DAILY_LOGIN, 1);
+        Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_SUPERMARKET, 1);
+        Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_PARTIME_JOB, 1);
+        if (Prefs.TryAdd("CurrentClaimed", 1))
+            Prefs.TryAdd("LastLoginDate", Clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        return LaunchAt(level, coins);
+    }
+
+    /// <summary>Starts the game at a level, with whatever popups a first arrival at that level brings.</summary>
+    public Player LaunchAt(int level, int coins = 1000)
+    {
+        Boot();
+        (UserData.Instance.Info.Exp, UserData.Instance.Info.Coin) = (ExpOf(level), coins);
+        UserData.Instance.SaveUserData();
+        WaitUntil(() => Sees(nameof(HomePanel)));
+        return this;
+    }
+
+    /// <summary>The experience at which a level begins.</summary>
+    public static int ExpOf(int level) => LevelUtils.GetLevelExp(LevelUtils.UserType)![level - 1];
+
+    /// <summary>From home to the pre-cooking lobby, whichever mode comes first.</summary>
+    public void GoLive() => LeaveHome(ABTestManager.GO_MAKE_JELLY_FIRST ? "StartBtn" : "SubModeBtn", nameof(PreCookingPanel));
+
+    /// <summary>From home to the supermarket, whichever mode comes first.</summary>
+    public void GoShopping() => LeaveHome(ABTestManager.GO_MAKE_JELLY_FIRST ? "SubModeBtn" : "StartBtn", nameof(SupermarketPanel));
+
+    public void GoToWork() => LeaveHome("PartimeJobBtn", nameof(PartTimeJobPanel));
+
+    public void OpenSettings()
+    {
+        SettleAtHome();
+        Click("HomePanel/ProfileBtn");
+    }
+
+    /// <summary>Types over the channel's name in the open settings.</summary>
+    public void TypeChannelName(string name)
+    {
+        Click("SettingProfilePopup/ChannelName");
+        Press(Key.SelectAll);
+        Type(name);
+    }
+
+    /// <summary>Waits for home, closing or skipping whatever dialogs are in the way.</summary>
+    public void SettleAtHome() => WaitUntil(what: "home to be free of dialogs", condition: () =>
+    {
+        if (WaysOutOfDialogs.SelectMany(FindAll).LastOrDefault(CanReach) is { } wayOut) Click(wayOut);
+        return FindAll("HomePanel/StartBtn").Any(CanReach);
+    });
+
+    void LeaveHome(string button, string screen)
+    {
+        SettleAtHome();
+        Click($"HomePanel/{button}");
+        WaitUntil(() => Sees(screen) && !Sees(nameof(HomePanel)), what: screen);
+    }
+}
