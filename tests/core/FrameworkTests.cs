@@ -64,7 +64,7 @@ public sealed class FrameworkTests : IDisposable
         var resting = new StateCtrl { Info = new("rest", BreakStates: [], NextStates: ["work"]) };
         working.AddAction(new ComponentAction());
         resting.AddCondition(new CooldownCondition(1));
-        var machine = _host.Stage(new Node("Machine").With(working, resting).Add(new StateMachine()));
+        var machine = _host.Stage(new Node("Machine").With(working, resting).Add(new KV.StateMachine()));
         var visited = new List<string>();
         machine.onChangeState += state => visited.Add(state.Info.StateName);
 
