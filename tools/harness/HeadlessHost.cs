@@ -108,6 +108,20 @@ public partial class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Waits for worker threads: runs frames in which no time passes, so that nothing times out meanwhile.</summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null)
+    {
+        Run.MakeCurrent();
+        if (!SpinWait.SpinUntil(IsMet, TimeSpan.FromSeconds(30))) throw new TimeoutException($"Still waiting for: {what}");
+
+        bool IsMet()
+        {
+            if (condition()) return true;
+            Run.Frame(0);
+            return false;
+        }
+    }
+
     /// <summary>The errors logged since the last frame, which then fail nothing.</summary>
     public List<string> TakeErrors()
     {
