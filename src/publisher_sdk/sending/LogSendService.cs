@@ -31,7 +31,9 @@ public sealed class LogSendService : PSingleton<LogSendService>
     }
 
     static PDataPool Pool => PDataPool.Instance;
-    static IEnumerable<DataWrapper> Saved => Pool.GetOrDefault<List<DataWrapper?>>(CachedRequestList, []).OfType<DataWrapper>();
+
+    static IEnumerable<DataWrapper> Saved =>
+        Pool.GetOrDefault<List<DataWrapper>>(CachedRequestList, []).Where(envelope => envelope is { data: not null });
 
     public void Enqueue(DataWrapper wrapper)
     {
