@@ -1,8 +1,12 @@
+using Pelmar;
+
 namespace Brimlow;
 
 /// <summary>Assembles the game's one scene. Nodes are created, and drawn, in the order they stand here.</summary>
 public sealed class GameScene : IModule
 {
+    public void BeforeScene() => App.Resources.AddTemplate(PelmarPopupForceUpdate.Template, UpdateDialog.Build);
+
     public Node BuildScene() => new Node("Game").Stretch().Holding(Managers(), Canvas());
 
     static Node Managers() => new Node("Managers").With(

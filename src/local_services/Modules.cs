@@ -1,7 +1,9 @@
+using Pelmar;
+
 namespace Brimlow;
 
 public static class Modules
 {
     /// <summary>Everything that makes up the game on this machine, from the back of the screen to the front.</summary>
-    public static IModule[] All() => [new GameScene()];
+    public static IModule[] All() => [new PelmarModule(), new GameScene()];
 }

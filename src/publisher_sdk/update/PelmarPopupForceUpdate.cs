@@ -12,6 +12,9 @@ public sealed class PelmarPopupForceUpdate : Component
     public required Label TextUpdate1 { get; init; }
     public required Label TextCancel { get; init; }
 
+    /// <summary>The app's own page, for a machine that has no store to look its identifier up in.</summary>
+    public string? StorePage { get; init; }
+
     public void ShowOkOnly() => (GroupOkCancel.Active, GroupOk.Active) = (false, true);
 
     public void ShowOkCancel() => (GroupOkCancel.Active, GroupOk.Active) = (true, false);
@@ -31,7 +34,7 @@ public sealed class PelmarPopupForceUpdate : Component
     public void ButtonUpdate()
     {
         var link = PelmarConfig.Instance<ForceUpdateConfig>().p_core_popupUpdate_url_store_android;
-        if (!App.OpenLink(link)) App.OpenLink($"market://details?id={App.Identifier}");
+        if (!App.OpenLink(link) && !App.OpenLink(StorePage)) App.OpenLink($"market://details?id={App.Identifier}");
     }
 
     public void ButtonCancel() => Node.Hide();

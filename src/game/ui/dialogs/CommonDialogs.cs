@@ -24,7 +24,7 @@ static class CommonDialogs
         var hand = Kit.Hand();
         var no = Kit.Button("Rate.later", Tone.Plain, width: 330).Named("NoBtn");
         var rate = Kit.Button("Rate.rate", Tone.Go, width: 330).Named("RateUsBtn");
-        var url = App.Settings<StoreSettings>("Store").Url;
+        var url = StoreSettings.Current.Url;
         var popup = new RateUsPopup { Stars = stars, Hand = hand, NoBtn = no, RateUsBtn = rate, Url = url };
 
         return Kit.Dialog(popup, "Rate.title", height: 1080, body:
@@ -48,11 +48,6 @@ static class CommonDialogs
             new NotifyCtrl { Message = message, TimeMove = 1.8f, Ease = Ease.OutExpo, ToPos = new(0, 150) });
     }
 
-    static Image Portrait(string animation) =>
+    public static Image Portrait(string animation) =>
         Kit.Well(700, 400).With(new Mask { CornerRadius = 40 }).Holding(Kit.Puppet("Vude", animation).Scaled(0.47f).Bottom(-65));
-
-    sealed class StoreSettings
-    {
-        public string? Url { get; init; }
-    }
 }
