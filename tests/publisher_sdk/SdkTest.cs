@@ -1,0 +1,45 @@
+using Newtonsoft.Json.Linq;
+using Pelmar;
+
+namespace Brimlow.Tests;
+
+/// <summary>The SDK alone in an app, with a publisher to talk to.</summary>
+public abstract class SdkTest : IDisposable
+{
+    protected const string ConfigPath = PublisherServer.ConfigPath;
+    protected const string SinglePath = PublisherServer.SinglePath;
+    protected const string BatchPath = PublisherServer.BatchPath;
+
+    protected SdkTest() => Server = new PublisherServer(Host);
+
+    /// <summary>Answers that are no answer, as a status and a body. Status 0 resets the connection.</summary>
+    public static TheoryData<int, string> BadReplies => new()
+    {
+        { 500, "{}" }, { 0, "" }, { 200, "" }, { 200, "\r\n" }, { 200, "null" }, { 200, "[1]" }, { 200, "<html>Sign in</html>" },
+    };
+
+    protected HeadlessHost Host { get; } = new();
+    protected PublisherServer Server { get; }
+    protected string StorePath => Path.Combine(Host.DataFolder, "data", "Sdk", "Data.txt");
+    protected JObject StoreFile => JObject.Parse(File.ReadAllText(StorePath));
+    protected static PDataPool Pool => PDataPool.Instance;
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Server.Dispose();
+        Host.Dispose();
+    }
+
+    protected static string Keys(JToken json) => string.Join(' ', json.Children<JProperty>().Select(property => property.Name));
+
+    /// <summary>Starts a run and waits until start-up is over and the day's retention record has gone out.</summary>
+    protected void Launch(PelmarModule? module = null)
+    {
+        Host.Start(module ?? new PelmarModule());
+        Host.AwaitPublisher();
+        Host.FlushRecords();
+    }
+
+    protected void Configure(string reply) => Server.Replies[ConfigPath] = new(reply);
+}
