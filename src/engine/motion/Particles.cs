@@ -78,7 +78,7 @@ public sealed class Particles : Graphic
 
     private protected override void OnAnimate()
     {
-        var delta = App.Time.Delta;
+        var delta = Node.Delta;
         if (IsEmitting)
             for (_owed += Rate * delta; _owed >= 1; _owed--) Emit();
 

@@ -114,7 +114,7 @@ public sealed class Tween
             return;
         }
 
-        _elapsed += _realTime ? time.RealDelta : time.Delta;
+        _elapsed += _realTime ? time.RealDelta : Owner?.Delta ?? time.Delta;
         if (_elapsed < 0) return;
         _onStart?.Invoke();
         _onStart = null;

@@ -73,7 +73,7 @@ public sealed class Puppet : Graphic
     {
         if (_animation is not { Duration: var duration }) return;
 
-        var delta = App.Time.Delta;
+        var delta = Node.Delta;
         _blend = Math.Min(1, _blend + delta / BlendSeconds);
         _time += delta * TimeScale;
         var ended = _time >= duration;

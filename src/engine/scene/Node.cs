@@ -23,6 +23,12 @@ public sealed partial class Node(string name) : IElement
     /// <summary>Keeps this node and all below it out of screen captures.</summary>
     public bool IsOffCamera { get; set; }
 
+    /// <summary>Lets the tweens, puppets and particles on this node and below it ignore the time scale.</summary>
+    public bool KeepsRealTime { get => field || Parent is { KeepsRealTime: true }; set; }
+
+    /// <summary>The seconds that pass for this node in this frame.</summary>
+    public float Delta => KeepsRealTime ? App.Time.RealDelta : App.Time.Delta;
+
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Whether this node and every node above it, up to the scene's root, is active.</summary>

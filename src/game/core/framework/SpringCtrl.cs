@@ -18,7 +18,7 @@ public class SpringCtrl : Component
     protected override void OnFrame()
     {
         if (IsAtRest) return;
-        var step = SpringUtils.CalcDampedSpringMotionParams(App.Time.Delta, Frequency, DampingRatio);
+        var step = SpringUtils.CalcDampedSpringMotionParams(Node.Delta, Frequency, DampingRatio);
         SpringUtils.UpdateDampedSpringMotion(ref _currentScale, ref _velScale, 0, step);
         if (Math.Abs(_currentScale) + Math.Abs(_velScale) < 0.001f) _currentScale = _velScale = 0;
         Node.Scale = new Vector2(DefaultScale - _currentScale, DefaultScale + _currentScale);
