@@ -7,7 +7,7 @@ public sealed class GameScene : IModule
 {
     public void BeforeScene() => App.Resources.AddTemplate(PelmarPopupForceUpdate.Template, UpdateDialog.Build);
 
-    public Node BuildScene() => new Node("Game").Stretch().Holding(Managers(), Canvas());
+    public Node BuildScene() => new Node("Game").Stretch().Holding(Managers(), ServicesLayout.Build(), Canvas());
 
     static Node Managers() => new Node("Managers").With(
         new GameManager
@@ -17,7 +17,7 @@ public sealed class GameScene : IModule
             GameSound = App.Resources.Load<GameSoundSO>("SO/GameSound"),
             DataLive = App.Resources.Load<DataByLevel>("SO/DataByLevel"),
         },
-        new AudioManager { AudioClick = new(Bus.Sound) { Clip = Kit.Sound("click") } },
+        new AudioManager { AudioClick = new(Bus.Sound) { Clip = Kit.Sound("click"), IgnoresSuspension = true } },
         new ItemDecorManager(),
         new SmartPool());
 
