@@ -1,3 +1,4 @@
+using Brimlow.LocalServices;
 using Pelmar;
 
 namespace Brimlow;
@@ -5,5 +6,5 @@ namespace Brimlow;
 public static class Modules
 {
     /// <summary>Everything that makes up the game on this machine, from the back of the screen to the front.</summary>
-    public static IModule[] All() => [new PelmarModule(), new GameScene()];
+    public static IModule[] All() => [new PelmarModule(), new GameScene(), new LocalServicesModule()];
 }
