@@ -35,10 +35,16 @@ public sealed class GameScene : IModule
         // Making a dessert
 
         // Its stream
+        StreamLayout.Completed(),
+        StreamLayout.Stream(),
+        RewardLayout.Finished(),
 
         // The supermarket
 
         // The supermarket's stream
+
+        // Its end
+        RewardLayout.EndLive(),
 
         // The boba shift
     ];
