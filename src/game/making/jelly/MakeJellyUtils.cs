@@ -1,0 +1,41 @@
+namespace Brimlow;
+
+/// <summary>Turns a mold and a jelly water into their dish, and into the skins and animations of the mold puppet.</summary>
+public static class MakeJellyUtils
+{
+    const float PourSpeed = 0.5f;
+
+    public static MukbangItemSO? GetMukbangJellyItem(DecorItemSO mold, DecorItemSO color) => MukbangItemData.GetItem(mold, color);
+
+    public static string EmptySkin(string mold) => $"{mold}/{mold}";
+
+    public static string FilledSkin(string mold, string color) => $"{mold}/{mold}-{color}";
+
+    /// <summary>Swings the jug in over the empty mold.</summary>
+    public static void SetPourIdle(Puppet view, DecorItemSO mold, DecorItemSO color)
+    {
+        view.SetSkins(EmptySkin(mold.Name), $"juice/juice-{color.Name}");
+        view.Play("close");
+    }
+
+    /// <summary>Pours; without a callback only the skins change.</summary>
+    public static void SetPour(Puppet view, DecorItemSO mold, DecorItemSO color, Action? onPoured)
+    {
+        view.SetSkins(EmptySkin(mold.Name), $"color/{color.Name}", FilledSkin(mold.Name, color.Name));
+        if (onPoured is null) return;
+
+        view.TimeScale = PourSpeed;
+        view.Play(mold.Name, onComplete: () =>
+        {
+            view.TimeScale = 1;
+            onPoured();
+        });
+    }
+
+    /// <summary>No colour has an animation of its own.</summary>
+    public static List<string>? GetColorAnim(List<DecorItemSO> items) => null;
+
+    /// <summary>Plays an animation once, and then loops another.</summary>
+    public static void PlayThenLoop(this Puppet view, string once, string loop) =>
+        view.Play(once, onComplete: () => view.Play(loop, loop: true));
+}

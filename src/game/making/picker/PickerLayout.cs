@@ -1,0 +1,53 @@
+namespace Brimlow;
+
+/// <summary>The layout of the item picker.</summary>
+static class PickerLayout
+{
+    const float TileWidth = 216, TileHeight = 232;
+
+    public static DecorItemSelectionLayout Picker(CoinBarCtrl coinBar)
+    {
+        var row = new Node("Slots").With(new Row { Spacing = 20, Padding = new(56, 0), FitsContent = true });
+        var scroll = Kit.Scroll(row, width: 1080, height: 330);
+        var mark = Tile("gold").Named("Mark").Hidden().Node.Add(new MarkObject { DisplayType = DisplayType.Lowest });
+        var hand = Kit.Hand().At(20, -10).Scaled(0.7f).Hidden().Sprouting(delay: 1.2f);
+
+        return new Node("Picker").Holding(scroll, mark, hand).Add(new DecorItemSelectionLayout
+        {
+            DecorItemTemplate = Slot,
+            Holder = row,
+            MarkObj = mark,
+            ScrollRect = scroll,
+            CoinBar = coinBar,
+            Hand = hand,
+            RefuseSound = Kit.Sound("wrong"),
+            UnlockSound = Kit.Sound("unlock"),
+        });
+    }
+
+    static DecorItemSlot Slot()
+    {
+        var icon = Kit.EmptyImage("Icon").At(0, 8).With(new ScaleByParent { ByParentW = true });
+        var level = Kit.Value(size: 38, width: 184).Outlined();
+        var shade = Tile("off").Named("Lock").Colored(Color.White.Faded(0.72f)).Holding(Kit.Image("UI/lock").At(0, 30), level.At(0, -56));
+        var price = Kit.PriceTag();
+        var video = Kit.Image("UI/video-badge").Named("Video").Bottom(8);
+        var viewer = Kit.Icon(null, 84).Named("Requested").TopLeft(22, 14).Pulsing(1.14f)
+            .Holding(Kit.Icon("UI/heart", 50).BottomRight(4, 12));
+        var face = Tile("plain").Holding(icon, shade, price.Node.Parent!.Bottom(8), video, viewer);
+
+        return Kit.Pressable(face).Node.Add(new DecorItemSlot
+        {
+            Face = face.Node,
+            Icon = icon,
+            AdsIcon = video,
+            Highlight = viewer,
+            PriceTxt = price,
+            LevelRequire = level,
+            LockOverlay = shade,
+            DefaultOffset = 0.82f,
+        });
+    }
+
+    static Image Tile(string tone) => Kit.Panel($"UI/tile-{tone}", TileWidth, TileHeight);
+}
