@@ -33,6 +33,10 @@ public sealed class GameScene : IModule
         // Decorating
 
         // Making a dessert
+        PreCookingLayout.Screen(),
+        MakeJellyLayout.Screen(),
+        MakeGelatoLayout.Screen(),
+        JellyDecorLayout.Screen(),
 
         // Its stream
         StreamLayout.Completed(),

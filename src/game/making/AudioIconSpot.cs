@@ -8,7 +8,7 @@ public sealed class AudioIconSpot : Component
     /// <summary>Seconds until the first request; a whole interval when it is not set.</summary>
     public float? DelayFirstShowAudioAds { get; init; }
 
-    static int Interval => AudioAdsManager.AUDIO_ADS_INTERVAL;
+    static int Interval => AudioAdsManager.Instance.AUDIO_ADS_INTERVAL;
 
     protected override void OnEnable() => _curDelay = Interval - DelayFirstShowAudioAds ?? 0;
 

@@ -109,7 +109,7 @@ public sealed class DecorItemSelectionLayout : Component
         }
 
         App.Log.Info("buy item");
-        PelmarLog.PResourceLog(FlowType.Sink, "buy", DefineValue.Currency, item.Name, item.Price, AdsManager.LEVEL);
+        PelmarLog.Instance.PResourceLog(FlowType.Sink, "buy", DefineValue.Currency, item.Name, item.Price, AdsManager.LEVEL);
         CoinBar.AddCoin(-item.Price, 0);
         slot.TurnPriceTxt(false);
         UserData.Instance.AddItem(item.Name);

@@ -14,7 +14,7 @@ static class JellyDecorLayout
             Bottom = MakeLayout.Tray(picker, next),
             Top = new Node("Top").Stretch().Holding(mission, coins).SlidingIn(y: 220).Require<UIAnim>(),
             DecorationLayout = picker,
-            MoldAttachment = Kit.EmptyImage("Mold").At(0, -40).Scaled(4.4f).Sprouting(),
+            MoldAttachment = Kit.EmptyImage("Mold").At(0, -40).Scaled(1.15f).Sprouting(),
             PlateAttachment = Kit.EmptyImage("Plate").At(0, 100).Scaled(1.3f).Sprouting(),
         };
 

@@ -1,0 +1,36 @@
+namespace Brimlow;
+
+/// <summary>The layout of the lobby: Vude on air at an empty table, where the request arrives.</summary>
+static class PreCookingLayout
+{
+    const float RequestTop = 1385;
+
+    public static Node Screen()
+    {
+        var make = Kit.Button("Make.start", Tone.Lead, width: 560, height: 170, icon: "Icons/jelly").Shining().Named("MakeBtn");
+        var panel = new PreCookingPanel
+        {
+            BotAvatarts = AudienceLayout.Avatars,
+            BotNameData = AudienceLayout.Names,
+            CountToPlaySubGameplay = 2,
+            ViewerRequest = RequestLayout.Banner(),
+            VirtualComment = AudienceLayout.Chat(),
+            ChatMain = AudienceLayout.OwnBubble,
+            MakeJellyBtn = make,
+            PhoneCtrl = AudienceLayout.Phone(),
+            SoundMessage = Kit.Sound("message"),
+            SoundBMG = App.Resources.Load<Sound>("Sounds/Music/stream"),
+            TimeShowMessage = 0.2f,
+            TimeToComment = 2,
+        };
+
+        return Kit.Screen(panel, backdrop: null,
+            StreamStage.Around(StreamStage.Streamer()).FadingIn(),
+            panel.VirtualComment,
+            new Node("Ringing").Top(RequestTop).Scaled(1.8f).Holding(panel.PhoneCtrl),
+            panel.ViewerRequest.Top(RequestTop),
+            make.Bottom(250).SlidingIn(y: -400),
+            Kit.CoinBar().SlidingIn(y: 220),
+            new Node("AudioAd").Sized(150, 150).TopRight(100, 420).With(new AudioIconSpot()));
+    }
+}
