@@ -75,7 +75,7 @@ public partial class Player
     public void FanTheMold()
     {
         WaitUntil(() => Sees("MakeJellyPanel/Fan"));
-        Wave(from: Find("MakeJellyPanel/Fan").WorldPosition, until: () => !Sees("MakeJellyPanel/Fan"));
+        Wave(start: Find("MakeJellyPanel/Fan").WorldPosition, until: () => !Sees("MakeJellyPanel/Fan"));
     }
 
     public void KnockOutTheJelly()
@@ -87,16 +87,16 @@ public partial class Player
     public void ShakeTheJar()
     {
         WaitUntil(() => Sees("MakeJellyPanel/Arrow"));
-        Wave(from: Find("MakeJellyPanel/Jar").WorldPosition, until: () => !Sees("MakeJellyPanel/Jar"));
+        Wave(start: Find("MakeJellyPanel/Jar").WorldPosition, until: () => !Sees("MakeJellyPanel/Jar"));
     }
 
     /// <summary>Holds the pointer down and moves it from side to side.</summary>
-    void Wave(Vector2 from, Func<bool> until)
+    void Wave(Vector2 start, Func<bool> until)
     {
-        Press(from);
+        Press(start);
         WaitUntil(what: "the waving to be enough", condition: () =>
         {
-            App.Pointer.MoveTo(from with { X = App.Screen.Center.X + 200 * (float)Math.Sin(App.Time.Now * 6) });
+            App.Pointer.MoveTo(start with { X = App.Screen.Center.X + 200 * (float)Math.Sin(App.Time.Now * 6) });
             return until();
         });
         Release();

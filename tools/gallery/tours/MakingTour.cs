@@ -5,7 +5,7 @@ sealed class MakingTour : Tour
 {
     protected override void Play()
     {
-        Player.AsRegular(level: 3, coins: 150).Launch().GoLive();
+        Player.Regular(level: 3, coins: 150).GoLive();
         Shoot("lobby-phone", after: 1.2f);
         Shoot("lobby-request", after: 1.8f);
 
@@ -58,7 +58,7 @@ sealed class GelatoTour : Tour
 {
     protected override void Play()
     {
-        Player.AsRegular(level: 7).Launch().GoLive();
+        Player.Regular(level: 7).GoLive();
         Player.ComeBackForGelato();
         Shoot("offer", after: 1.2f);
         Player.StartGelato();
@@ -78,7 +78,7 @@ sealed class JellyDecorTour : Tour
 {
     protected override void Play()
     {
-        Player.AsRegular().Launch();
+        Player.Regular();
         UI.ShowJellyDecorPanel(new Dictionary<JellyStep, string>());
         Player.Pick("flower");
         Shoot("mold", after: 0.6f);
