@@ -34,7 +34,8 @@ sealed partial class Variant(ImmutableDictionary<string, string> values)
     static IEnumerable<Choice> Choices(JToken axis, ContentIndex content) => axis switch
     {
         JArray list => list.Select(value => new Choice((string)value!, [])),
-        JObject map => map.Properties().Select(value => new Choice(value.Name, value.Value.ToObject<Dictionary<string, string>>()!)),
+        JObject map =>
+            map.Properties().Select(value => new Choice(value.Name, value.Value.ToObject<Dictionary<string, string>>()!)),
         _ => Choices(JToken.Parse(ReadShared((string)axis!, content)), content),
     };
 

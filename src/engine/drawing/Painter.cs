@@ -71,9 +71,12 @@ sealed class Painter(Rasterizer rasterizer)
         var right = Math.Max(left + 1, (int)MathF.Ceiling((picture.Size.X - slice.Right) * scale));
         var bottom = Math.Max(top + 1, (int)MathF.Ceiling((picture.Size.Y - slice.Bottom) * scale));
         var pixels = rect.Size * scale / borderScale;
+
+        // Both rectangles allow for the raster's clear margin.
+        var middle = new SKRectI(left + 1, top + 1, right + 1, bottom + 1);
+        var whole = new SKRect(-1, -1, pixels.X + 1, pixels.Y + 1);
         SetMatrix(Hang(rect, new Vector2(borderScale / scale)) * world * _view);
-        var middle = new SKRectI(left, top, right, bottom);
-        _canvas.DrawImageNinePatch(raster.Image, middle, SKRect.Create(pixels.X, pixels.Y), SKFilterMode.Linear, PaintFor(tint));
+        _canvas.DrawImageNinePatch(raster.Image, middle, whole, SKFilterMode.Linear, PaintFor(tint));
     }
 
     public void Fill(Rect rect, in Matrix3x2 world, Color color)

@@ -45,7 +45,7 @@ public sealed class Picture : Asset
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()
     {
-        using var raster = Raster.Of(this, App.Screen.PixelsPerUnit, trim: false);
+        using var raster = Raster.Of(Size, App.Screen.PixelsPerUnit, trim: false, Draw);
         using var png = raster.Image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
@@ -63,6 +63,8 @@ public sealed class Picture : Asset
             if (_drawing.IsValueCreated) Drawing.Dispose();
         }
     }
+
+    internal void Draw(SKCanvas canvas) => canvas.DrawPicture(Drawing);
 
     internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
     {

@@ -16,17 +16,20 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     /// <summary>What the pixels cover, in the drawing's own units, y down.</summary>
     public SKRect Bounds { get; } = SKRect.Create(offset.X / scale, offset.Y / scale, image.Width / scale, image.Height / scale);
 
-    public static Raster Of(Picture picture, float scale, bool trim = true) =>
-        Of(picture.Size, scale, trim && picture.Slice is null, canvas => canvas.DrawPicture(picture.Drawing));
+    /// <summary>A nine-slice picture is kept whole, within one clear pixel that smooths its edges when it is tilted.</summary>
+    public static Raster Of(Picture picture, float scale) => picture.Slice is null
+        ? Of(picture.Size, scale, trim: true, picture.Draw)
+        : Of(picture.Size, scale, trim: false, picture.Draw, margin: 1);
 
-    public static Raster Of(Vector2 size, float scale, bool trim, Action<SKCanvas> draw)
+    public static Raster Of(Vector2 size, float scale, bool trim, Action<SKCanvas> draw, int margin = 0)
     {
-        var (width, height) = (Pixels(size.X * scale), Pixels(size.Y * scale));
+        var (width, height) = (Pixels(size.X * scale) + 2 * margin, Pixels(size.Y * scale) + 2 * margin);
         var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(info);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
+            canvas.Translate(margin, margin);
             canvas.Scale(scale);
             draw(canvas);
         }
@@ -36,7 +39,7 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
         var isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
         var kept = new SKImageInfo(area.Width, area.Height, info.ColorType, isOpaque ? SKAlphaType.Opaque : info.AlphaType);
         var image = SKImage.FromPixelCopy(kept, bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
-        return new Raster(image, area.Location, scale);
+        return new Raster(image, new SKPointI(area.Left - margin, area.Top - margin), scale);
     }
 
     public Color PixelAt(int x, int y)
