@@ -1,0 +1,65 @@
+namespace Brimlow.Desktop;
+
+/// <summary>Runs an app in a real window, with sound, as the only game on its data folder.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly Stack<IDisposable> _opened = new();
+
+    /// <param name="adjust">Lets a tool bring its own clock, dice or console.</param>
+    /// <exception cref="StartupException">The data folder, the display or the content is not to be had.</exception>
+    public DesktopHost(DesktopSettings settings, Func<AppOptions, AppOptions>? adjust = null)
+    {
+        try
+        {
+            _opened.Push(InstanceLock.Take(settings.DataFolder));
+            _opened.Push(Window = new GameWindow());
+            var options = new AppOptions
+            {
+                Platform = new DesktopPlatform(Window, settings.PicturesFolder),
+                DataFolder = settings.DataFolder,
+                Settings = settings.Values,
+                RasterWorkers = Environment.ProcessorCount > 4 ? 3 : 2,
+            };
+            Run = new App(adjust?.Invoke(options) ?? options);
+            if (AudioDevice.TryOpen(App.Audio) is { } audio) _opened.Push(audio);
+        }
+        catch (Exception failure)
+        {
+            Dispose();
+            if (failure is ResourceException) throw new StartupException(failure.Message);
+            throw;
+        }
+    }
+
+    public GameWindow Window { get; }
+    public App Run { get; }
+
+    /// <summary>Starts the modules and shows the window.</summary>
+    public void Start(params IReadOnlyList<IModule> modules)
+    {
+        App.Log.Info($"{App.Name} {App.Version} draws with {Window.RendererName}.");
+
+        // Pictures are prepared as they are loaded, for the size that the screen has by then.
+        App.Screen.Pixels = Window.Pixels;
+        Run.Start(modules);
+        Window.Show(App.Resources.Find<Picture>("Sprites/UI/app-icon"));
+    }
+
+    /// <summary>Runs frames until the window is closed.</summary>
+    public void Play()
+    {
+        var pacer = new FramePacer();
+        while (Window.Poll(Run))
+        {
+            Run.Frame(pacer.BeginFrame(), Window.BeginDrawing());
+            Window.Present();
+            pacer.Rest(App.Time.TargetFrameRate);
+        }
+    }
+
+    public void Dispose()
+    {
+        Run?.Quit();
+        while (_opened.TryPop(out var part)) part.Dispose();
+    }
+}

@@ -1,0 +1,32 @@
+using Microsoft.Extensions.Configuration;
+using static System.Environment;
+
+namespace Brimlow.Desktop;
+
+/// <summary>The settings, and the folders that follow from them. A folder left empty is the user's usual one.</summary>
+public sealed class DesktopSettings(IConfiguration values)
+{
+    public IConfiguration Values => values;
+
+    public string DataFolder => Folder(nameof(DataFolder)) ?? Path.Combine(Usual(SpecialFolder.LocalApplicationData), App.Name);
+
+    public string PicturesFolder => Folder(nameof(PicturesFolder)) ?? Usual(SpecialFolder.MyPictures);
+
+    /// <summary>Reads appsettings.json beside the program, overridden by the variables that start with BRIMLOW_.</summary>
+    public static DesktopSettings Load()
+    {
+        var file = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+        try
+        {
+            return new(new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables("BRIMLOW_").Build());
+        }
+        catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
+        {
+            throw new StartupException($"The settings in {file} cannot be read: {failure.GetBaseException().Message}");
+        }
+    }
+
+    static string Usual(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);
+
+    string? Folder(string key) => values[key] is { Length: > 0 } folder ? Path.GetFullPath(folder) : null;
+}

@@ -1,0 +1,36 @@
+using SkiaSharp;
+
+namespace Brimlow.Desktop;
+
+/// <summary>Draws in memory and copies that to the window, in whatever pixel format the window has.</summary>
+sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
+{
+    SDL_Surface* _pixels;
+    SKSurface? _surface;
+    SKCanvas? _canvas;
+
+    public string Name => "the CPU";
+
+    public SKCanvas CanvasOf(SKSizeI pixels)
+    {
+        if (_canvas is not null && pixels == new SKSizeI(_pixels->w, _pixels->h)) return _canvas;
+
+        Dispose();
+        _pixels = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        _surface = SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
+        return _canvas = _surface.Canvas;
+    }
+
+    public void Present()
+    {
+        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        SDL_DestroySurface(_pixels);
+    }
+}

@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Brimlow.Desktop;
+
+/// <summary>A way of getting what is drawn on a canvas into the window.</summary>
+interface IRenderer : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>The same canvas from frame to frame, until the size changes.</summary>
+    SKCanvas CanvasOf(SKSizeI pixels);
+
+    void Present();
+}
