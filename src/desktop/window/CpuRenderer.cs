@@ -3,11 +3,20 @@ using SkiaSharp;
 namespace Brimlow.Desktop;
 
 /// <summary>Draws in memory and copies that to the window, in whatever pixel format the window has.</summary>
-sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
+sealed unsafe class CpuRenderer : IRenderer
 {
+    readonly SDL_Window* _window;
     SDL_Surface* _pixels;
     SKSurface? _surface;
     SKCanvas? _canvas;
+
+    public CpuRenderer(SDL_Window* window)
+    {
+        _window = window;
+
+        // The first request may make SDL rebuild the window, which had better happen while it is hidden.
+        SDL_GetWindowSurface(window);
+    }
 
     public string Name => "the CPU";
 
@@ -24,8 +33,8 @@ sealed unsafe class CpuRenderer(SDL_Window* window) : IRenderer
 
     public void Present()
     {
-        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        SDL_BlitSurface(_pixels, null, SDL_GetWindowSurface(_window), null);
+        SDL_UpdateWindowSurface(_window);
     }
 
     public void Dispose()

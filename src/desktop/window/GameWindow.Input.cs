@@ -4,6 +4,10 @@ namespace Brimlow.Desktop;
 
 public sealed unsafe partial class GameWindow
 {
+    // Some X11 window managers replay a very short click, which then arrives twice. No finger is that quick.
+    const ulong EchoNanoseconds = 25_000_000;
+
+    ulong _releasedAt;
     bool _closed;
 
     /// <summary>Pixels per unit of the desktop's coordinates, in which the mouse and the input method work.</summary>
@@ -57,8 +61,15 @@ public sealed unsafe partial class GameWindow
     {
         if (click.Button != SDLButton.SDL_BUTTON_LEFT) return;
         MovePointer(click.x, click.y);
-        if (click.down) App.Pointer.Press();
-        else App.Pointer.Release();
+        if (!click.down)
+        {
+            _releasedAt = click.timestamp;
+            App.Pointer.Release();
+        }
+        else if (click.timestamp > _releasedAt + EchoNanoseconds)
+        {
+            App.Pointer.Press();
+        }
     }
 
     void MovePointer(float x, float y) => App.Pointer.MoveTo(App.Screen.FromPixel(new Vector2(x, y) * Density));
