@@ -51,6 +51,7 @@ public sealed class GameScene : IModule
         RewardLayout.EndLive(),
 
         // The boba shift
+        BobaLayout.Screen(),
     ];
 
     static Node[] Dialogs() =>

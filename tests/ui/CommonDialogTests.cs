@@ -9,7 +9,7 @@ public sealed class CommonDialogTests : IDisposable
     public CommonDialogTests()
     {
         _player.Settings["Store:Url"] = StorePage;
-        _player.Launch().Wait(1);
+        _player.Regular().Wait(1);
     }
 
     static UIManager UI => UIManager.Instance;

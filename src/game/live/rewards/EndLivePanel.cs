@@ -38,10 +38,7 @@ public sealed class EndLivePanel() : RewardPanel(mode: DefineValue.SupermarketVa
     protected override void LogFinish()
     {
         LogSession();
-        var status = App.Prefs.GetInt(LAST_PASS_SPMK, -1) == AdsManager.LEVEL ? LevelStatus.ReplayPass : LevelStatus.Pass;
-        App.Prefs.Set(LAST_PASS_SPMK, AdsManager.LEVEL);
-        App.Prefs.Save();
-        LogPass(status, GameTrackingEvent.SPMK_LEVEL, GameTrackingEvent.CountFailSpmk);
+        LogPass(SideJobLog.MarkPassed(LAST_PASS_SPMK), GameTrackingEvent.SPMK_LEVEL, GameTrackingEvent.CountFailSpmk);
         GameTrackingEvent.CountFailSpmk = 0;
         GameTrackingEvent.SPMK_LEVEL++;
     }
