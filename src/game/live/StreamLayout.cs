@@ -19,15 +19,15 @@ static class StreamLayout
 
     public static Node Stream()
     {
-        var field = Kit.Field(width: 640, maxLength: 60, "Live.say").Named("ChatField");
+        var field = Kit.Field(width: 620, maxLength: 60, "Live.say").Named("ChatField");
         var selfie = Kit.TileButton("Icons/phone", "Live.selfie").Named("SelfieBtn");
         var shutter = Kit.TileButton("Live/camera", "Live.photo").Named("PhotoBtn");
         var controls = new Node("Controls").Stretch().Holding(
-            field.BottomLeft(350, 195).SlidingIn(y: -200),
-            selfie.Scaled(0.88f).BottomRight(290, 222).SlidingIn(y: -200),
-            shutter.Scaled(0.88f).BottomRight(105, 222).SlidingIn(y: -200));
+            field.BottomLeft(340, 200).SlidingIn(y: -200),
+            selfie.BottomRight(305, 232).SlidingIn(y: -200),
+            shutter.BottomRight(115, 232).SlidingIn(y: -200));
 
-        Node[] places = [Place(1).Top(1265, x: -340), Place(2).Top(1265, x: 340), Place(3).Top(1425)];
+        Node[] places = [Place(1).Top(1255, x: -340), Place(2).Top(1255, x: 340), Place(3).Top(1400)];
         var (streamer, chat, coins) = (StreamStage.Streamer(selfie), AudienceLayout.Chat(), Kit.CoinBar());
         var (thanks, phone, gift) = (RequestLayout.Banner("Request.done"), AudienceLayout.Phone(), Gift(coins));
         var overlay = Kit.Blocker();
@@ -71,8 +71,10 @@ static class StreamLayout
     static Node Hint(GamePlayLivePanel stream)
     {
         var hand = new Node("Hand").Holding(Kit.Image("Items/Tools/spoon").At(0, 20), Kit.Image("UI/hand").At(20, -10)).Add(new Group());
+        var caption = Kit.Image("Live/chat-own").With(new Row { FitsContent = true, Padding = new(40, 14) })
+            .Holding(Kit.Text("Live.hint", size: 44).Growing(800));
 
-        return new Node("Hint").Stretch().Holding(Kit.Heading("Live.hint", size: 54, width: 960).Top(1075).Bobbing(height: 8), hand)
+        return new Node("Hint").Stretch().Holding(caption.Top(1030).Bobbing(height: 8), hand)
             .With(new Group(), new FeedingHint { Stream = stream, Hand = hand, Patience = (1, 6) });
     }
 

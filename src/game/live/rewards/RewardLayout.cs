@@ -23,7 +23,7 @@ static class RewardLayout
 
     static Node EndScreen(Node caption, Func<RewardView, RewardPanel> panel)
     {
-        var area = new Node("ScreenshotArea").Sized(1080, 1164).Top(1035);
+        var area = new Node("ScreenshotArea").Sized(1080, 1164).Top(1025);
         var photo = FramedPhoto(area, caption);
         var (coin, bonusCoin) = (Kit.Value(size: 84).Outlined().Growing(300), Kit.Value(size: 62).Outlined().Growing(170));
         var (bar, coins) = (Kit.BonusBar(), Kit.CoinBar());
@@ -46,10 +46,10 @@ static class RewardLayout
             area,
             Kit.Rays(1500).Top(720),
             Kit.Twinkles(1040, 900).Top(720),
+            Kit.Confetti().Sized(1000, 40).Top(900),
             photo.Top(735).Sprouting().Swaying(degrees: 1.5f, seconds: 2),
             Kit.Ribbon(Kit.Heading("End.title", size: 66), width: 820).Top(255).Sprouting(),
             bottom,
-            Kit.Confetti().Top(900),
             coins).FadingIn(seconds: 0.2f);
     }
 

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Brimlow.Tests;
+
+public sealed class PhotoTests : IDisposable
+{
+    readonly Player _player = new Player().Regular();
+
+    string Album => Path.Combine(_player.Platform.PicturesFolder, "Brimlow");
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Each_photo_gets_a_new_number_and_replaces_no_file()
+    {
+        Directory.CreateDirectory(Album);
+        File.WriteAllText(Path.Combine(Album, "Brimlow_1.png"), "older");
+        _player.ServeJelly();
+        TakeAndSave();
+        TakeAndSave();
+
+        Assert.Equal(["Brimlow_0.png", "Brimlow_1.png", "Brimlow_2.png"], Directory.GetFiles(Album).Select(Path.GetFileName).Order());
+        Assert.Equal(("older", 3), (File.ReadAllText(Path.Combine(Album, "Brimlow_1.png")), TakePhoto.INDEX_SAVE_IMAGE));
+
+        // Where the banner ad lies, the photo has the tablecloth, which is redder than it is blue.
+        using var photo = SKBitmap.Decode(Path.Combine(Album, "Brimlow_2.png"));
+        Assert.True(photo.GetPixel(photo.Width / 4, photo.Height - 8) is { Alpha: 255 } pixel && pixel.Red >= pixel.Blue);
+    }
+
+    [Fact]
+    public void A_save_that_fails_is_logged_and_uses_up_no_number()
+    {
+        Directory.CreateDirectory(_player.Platform.PicturesFolder);
+        File.WriteAllText(Album, "a file in the folder's place");
+        _player.ServeJelly();
+        TakeAndSave();
+
+        Assert.Contains("Media save result: False ", _player.LogLines);
+        Assert.Equal(0, TakePhoto.INDEX_SAVE_IMAGE);
+    }
+
+    void TakeAndSave()
+    {
+        _player.Click("PhotoBtn");
+        Assert.False(_player.Sees("ChatField"));
+        _player.Click("PhotoPopup/SaveBtn");
+    }
+}

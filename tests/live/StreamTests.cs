@@ -1,0 +1,112 @@
+namespace Brimlow.Tests;
+
+public sealed class StreamTests : IDisposable
+{
+    const int Coins = 1000;
+
+    readonly Player _player = new Player().Regular(level: 5, Coins);
+
+    static GameRewardDataSO Rewards => GameManager.Instance.RewardSO;
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void A_requested_jelly_pays_its_request_its_gift_and_a_multiplied_reward()
+    {
+        var exp = _player.Saved.Exp;
+        _player.GoLive();
+        _player.WaitUntil(() => DataCache.RequestInfo is not null);
+        var request = DataCache.RequestInfo!;
+        _player.MakeJelly(Wanted(DecorType.Mold), Wanted(DecorType.Jellywater), Wanted(DecorType.Topping1));
+        var coins = _player.Saved.Coin;
+
+        _player.WaitUntil(() => _player.Sees("GamePlayLivePanel/RequestBanner"));
+        Assert.Equal((coins + request.Reward, $"{coins}"), (_player.Saved.Coin, _player.Read("CoinBar")));
+
+        _player.Click("GiftPopup/ClaimBtn");
+        var gift = int.Parse(_player.Read("GiftPopup/Amount"));
+        Assert.Contains(gift, Rewards.DonateCoins);
+        _player.WatchVideo();
+        _player.Wait(3);
+        AssertCoins(coins += request.Reward + gift);
+
+        _player.Stream();
+        Assert.Equal(exp + Rewards.ExpGamePlay, _player.Saved.Exp);
+        _player.Wait(0.3f);
+        _player.Collect(withVideo: true);
+        var bonus = UIManager.Instance.FinishedPanel.View.RandBonus.GetCurrentBonus();
+        AssertCoins(coins + (int)(bonus * Rewards.MakeJellyCoin));
+
+        string Wanted(DecorType type) => request.Items.Single(item => item.ItemType == type).Name;
+    }
+
+    [Fact]
+    public void A_gelato_pays_no_request_and_a_gift_left_alone_goes_away()
+    {
+        var exp = _player.Saved.Exp;
+        _player.GoLive();
+        _player.ComeBackForGelato();
+        DataCache.RequestInfo = new ViewerRequest { Reward = 50 };
+        _player.MakeGelato();
+
+        _player.WaitUntil(() => _player.Sees(nameof(GiftPopup)));
+        _player.Wait(5.6f);
+        Assert.False(_player.Sees(nameof(GiftPopup)));
+        _player.Stream();
+        AssertCoins(Coins);
+
+        _player.Collect();
+        AssertCoins(Coins + Rewards.MakeJellyCoin);
+        Assert.Equal((exp + Rewards.ExpSubGamePlay, 1), (_player.Saved.Exp, GameTrackingEvent.GAME_PLAY_LEVEL));
+    }
+
+    [Theory]
+    [InlineData("heart", 50)]
+    [InlineData("ring", 0)]
+    [InlineData(null, 0)]
+    public void A_request_is_paid_whatever_the_plate_and_sprinkles_but_only_for_its_own_jelly(string? mold, int paid)
+    {
+        DataCache.RequestInfo = mold is null
+            ? null
+            : new ViewerRequest { Items = [Player.Item(DecorType.Plate, "daisy"), Player.Item(DecorType.Mold, mold)], Reward = 50 };
+        _player.ServeJelly();
+        _player.Wait(7);
+        AssertCoins(Coins + paid);
+    }
+
+    [Fact]
+    public void Rewards_are_paid_once_and_an_unwatched_video_leaves_the_choice_open()
+    {
+        _player.ServeJelly();
+        _player.Click("GiftPopup/ClaimBtn");
+        _player.WatchVideo();
+        var coins = _player.Saved.Coin;
+        UIManager.Instance.GiftPopup.ClaimBtn.Click();
+        if (_player.Sees("RewardedAd")) _player.WatchVideo();
+        _player.Stream();
+
+        _player.Click("Bottom/ClaimBtn");
+        _player.CloseAd();
+        Assert.Equal(coins, _player.Saved.Coin);
+
+        var view = UIManager.Instance.FinishedPanel.View;
+        _player.Click(view.NoThankBtn);
+        view.NoThankBtn.Click();
+        view.ClaimBtn.Click();
+        _player.SettleAtHome();
+        AssertCoins(coins + Rewards.MakeJellyCoin);
+    }
+
+    [Fact]
+    public void A_level_gained_is_celebrated_over_the_end_screen()
+    {
+        UserData.Instance.Info.Exp = Player.ExpOf(6) - 1;
+        _player.ServeGelato();
+        _player.Stream();
+        Assert.True(_player.Sees(nameof(LevelUpPanel)));
+        Assert.False(DataCache.IsLevelUp);
+        _player.Collect();
+    }
+
+    void AssertCoins(int coins) => Assert.Equal((coins, $"{coins}"), (_player.Saved.Coin, _player.Read("CoinBar")));
+}
