@@ -31,6 +31,7 @@ public sealed class GameScene : IModule
         HomeLayout.Build(),
 
         // Decorating
+        DecorLayout.Screen(),
 
         // Making a dessert
         PreCookingLayout.Screen(),
@@ -60,6 +61,9 @@ public sealed class GameScene : IModule
         RequestLayout.Popup(),
 
         // Of the collection
+        LuckySpinLayout.Dialog(),
+        DailyLoginLayout.Calendar(),
+        DailyLoginLayout.Outfit(),
 
         // Of home
         HomeDialogs.Special(),

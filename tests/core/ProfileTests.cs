@@ -4,6 +4,8 @@ namespace Brimlow.Tests;
 
 public sealed class ProfileTests : IDisposable
 {
+    static readonly string[] StarterItems = ["skin0", "bg0", "decor0", "table0"];
+
     readonly Player _player = new();
 
     static UserData Data => UserData.Instance;
@@ -15,7 +17,7 @@ public sealed class ProfileTests : IDisposable
     {
         _player.Boot();
         Assert.Equal(
-            """{"Coin":300,"UserName":"Vude Eats","Exp":0,"Followers":0,"PurchasedItems":[]}""",
+            """{"Coin":300,"UserName":"Vude Eats","Exp":0,"Followers":0,"PurchasedItems":["skin0","bg0","decor0","table0"]}""",
             File.ReadAllText(_player.ProfilePath));
     }
 
@@ -31,7 +33,8 @@ public sealed class ProfileTests : IDisposable
         Data.AddFollwers(12);
         Data.ChangeUserName("Nibbles");
 
-        Assert.Equivalent(new UserInfo { UserName = "Vude Eats", Followers = 12, PurchasedItems = ["heart"] }, _player.Saved, true);
+        string[] owned = [.. StarterItems, "heart"];
+        Assert.Equivalent(new UserInfo { UserName = "Vude Eats", Followers = 12, PurchasedItems = owned }, _player.Saved, true);
     }
 
     [Fact]
@@ -91,7 +94,8 @@ public sealed class ProfileTests : IDisposable
     {
         File.WriteAllText(_player.ProfilePath, stored);
         _player.Boot();
-        Assert.Equal((coins, name, 0), (Data.Info.Coin, Data.Info.UserName, Data.Info.PurchasedItems.Length));
+        Assert.Equal((coins, name), (Data.Info.Coin, Data.Info.UserName));
+        Assert.Equal(StarterItems, Data.Info.PurchasedItems);
     }
 
     [Fact]

@@ -15,14 +15,18 @@ public sealed class DecorItem : CollectionListener
 
     protected override void OnCreate()
     {
-        Listen(ItemDecorManager.EquipOtherItem, type =>
-        {
-            if (type == Type) ChangeSkin();
-        });
+        Listen(ItemDecorManager.EquipOtherItem, OnEquipped);
         Listen(ItemDecorManager.PreviewItemDecor, type => _canPreview |= type == Type);
         Listen(ItemDecorManager.DataPreviewItemDecor, Preview);
         Listen(ItemDecorManager.ResetPreview, _ => EndPreview());
         ChangeSkin();
+    }
+
+    void OnEquipped(TypeItemDecor type)
+    {
+        if (type != Type) return;
+        ChangeSkin();
+        Node.Get<SpringCtrl>()?.PlaySpring();
     }
 
     void Preview(ItemDecorData item)

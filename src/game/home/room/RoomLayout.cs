@@ -17,10 +17,12 @@ public static class RoomLayout
 
         return new Node("Room").Stretch().Holding(
             Wallpaper().Holding(floor),
-            Decoration().At(-405, -425),
-            vude.At(0, -395),
-            Kit.Image("Room/table/0").Named("Table").At(0, -410).With(Follow(TypeItemDecor.table)),
-            pet.Scaled(0.85f).At(360, -585));
+            Springy(Decoration().At(-405, -425)),
+            Springy(vude.At(0, -395)),
+            Springy(Kit.Image("Room/table/0").Named("Table").At(0, -410).With(Follow(TypeItemDecor.table))),
+            Springy(pet.Scaled(0.85f).At(360, -585)));
+
+        static Node Springy(IElement piece) => piece.Node.With(new SpringCtrl { DefaultScale = piece.Node.Scale.X, DampingRatio = 0.3f });
     }
 
     /// <summary>A backdrop: it covers the screen and stops the pointer.</summary>

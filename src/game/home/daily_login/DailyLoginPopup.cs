@@ -1,0 +1,141 @@
+using System.Globalization;
+
+namespace Brimlow;
+
+/// <summary>
+/// The calendar: a slot for each day on which the player comes, with coins in all but the last, which holds an outfit.
+/// When that has been claimed, the calendar and its button on home are gone for good.
+/// </summary>
+public sealed class DailyLoginPopup : Popup
+{
+    public const string CURRENT_CLAIMED = "CurrentClaimed";
+    public const string LAST_CLAIMED_DATE = "LastLoginDate";
+    const int Days = 7;
+
+    Action? _callOnCloseDone;
+    int _currentClaimed;
+    int? _dayToStamp;
+    DateTime _lastLoginDate;
+
+    // The stored date as it was last read, kept because a badge asks in every frame.
+    string? _lastLoginText;
+
+    public static bool IsComplete => App.Prefs.GetInt(CURRENT_CLAIMED) >= Days;
+
+    public required IReadOnlyList<DailyRewardSlot> DailySlots { get; init; }
+    public required IReadOnlyList<int> DayRewards { get; init; }
+    public required Stamp Stamp { get; init; }
+    public required Button ClaimBtn { get; init; }
+
+    /// <summary>Frames the slot that can be claimed.</summary>
+    public required Node Point { get; init; }
+
+    /// <summary>Shown while nothing can be claimed.</summary>
+    public required Label ComeBackTxt { get; init; }
+
+    /// <summary>Vude in the last slot.</summary>
+    public required Puppet Model { get; init; }
+
+    public required CoinBarCtrl CoinBarCtrl { get; init; }
+
+    static DateTime Today => App.Clock.GetLocalNow().Date;
+    static ItemDecorManager Collection => ItemDecorManager.Instance;
+
+    public bool IsClaimed()
+    {
+        LoadData();
+        return _lastLoginDate.Date == Today;
+    }
+
+    /// <param name="callOnCloseDone">Runs once after the next close, unless that is the calendar's last.</param>
+    public void ShowDailyLogin(Action? callOnCloseDone)
+    {
+        _callOnCloseDone = callOnCloseDone;
+        ShowPopup();
+    }
+
+    /// <summary>Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land.</summary>
+    public void GiveReward(int day)
+    {
+        if (day < 0 || day >= DailySlots.Count) return;
+        (_currentClaimed, _lastLoginDate, _dayToStamp) = (_currentClaimed + 1, Today, day);
+        SaveLoginData();
+        SetClaimable(false);
+
+        if (day == Days - 1) Collection.ClaimSkinLoginReward();
+        else CoinPrize.Pay(DayRewards[day], source: "daily-login");
+        Stamp.Press(DailySlots[day].Seal, hover: 0, onLanded: ShowReward);
+    }
+
+    public override void HidePopup(Action? callbackOnComplete = null)
+    {
+        ShowReward();
+        base.HidePopup(() =>
+        {
+            (var callOnCloseDone, _callOnCloseDone) = (_callOnCloseDone, null);
+            if (IsComplete) DestroyDailyLogin();
+            else (callbackOnComplete + callOnCloseDone)?.Invoke();
+        });
+    }
+
+    public void LoadData()
+    {
+        _currentClaimed = Math.Max(App.Prefs.GetInt(CURRENT_CLAIMED), 0);
+        var text = App.Prefs.GetString(LAST_CLAIMED_DATE);
+        if (text == _lastLoginText) return;
+        _lastLoginText = text;
+        _lastLoginDate = DateTime.TryParse(text, App.Platform.Locale, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+    }
+
+    public void SaveLoginData()
+    {
+        App.Prefs.Set(CURRENT_CLAIMED, _currentClaimed);
+        App.Prefs.Set(LAST_CLAIMED_DATE, _lastLoginDate.ToString(App.Platform.Locale));
+        App.Prefs.Save();
+    }
+
+    public void DestroyDailyLogin()
+    {
+        Node.Destroy();
+        UIManager.Instance.Home.DailyBtn.Node.Destroy();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        ClaimBtn.Clicked += () => GiveReward(_currentClaimed);
+        LoadData();
+        if (IsComplete)
+        {
+            DestroyDailyLogin();
+            return;
+        }
+
+        foreach (var (day, slot) in DailySlots.Index()) slot.Init(DayRewards[day], day + 1);
+        foreach (var slot in DailySlots.Take(_currentClaimed)) slot.SetClaimed();
+        Model.SetSkins(Collection.GetNameSkinLoginReward());
+        DailySlots[_currentClaimed].Holding(Point);
+        SetClaimable(!IsClaimed());
+    }
+
+    protected override void OnEnable() => Stamp.Hide();
+
+    void SetClaimable(bool claimable)
+    {
+        ClaimBtn.Interactable = claimable;
+        ClaimBtn.Show(claimable);
+        Point.Show(claimable);
+        ComeBackTxt.Show(!claimable && !IsComplete);
+    }
+
+    void ShowReward()
+    {
+        if (_dayToStamp is not { } day) return;
+        _dayToStamp = null;
+        DailySlots[day].SetClaimed();
+        AudioManager.Instance.PlayVibrate();
+
+        if (day == Days - 1) UIManager.Instance.ClaimReward.ShowPanel(Collection.GetNameSkinLoginReward());
+        else CoinPrize.Fly(DayRewards[day], DailySlots[day], CoinBarCtrl, prominent: false);
+    }
+}

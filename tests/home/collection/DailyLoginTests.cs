@@ -1,0 +1,84 @@
+namespace Brimlow.Tests;
+
+public sealed class DailyLoginTests : IDisposable
+{
+    readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    [Fact]
+    public void Eight_days_bring_seven_gifts_and_four_different_spins_each()
+    {
+        int[] gifts = [80, 120, 180, 250, 350, 500, 0];
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular();
+
+        for (var day = 1; day <= 8; day++)
+        {
+            var coins = _player.Saved.Coin;
+            Assert.Equal(day <= 7, _player.Sees("DailyLoginPopup"));
+            if (day <= 7) _player.ClaimDailyGift();
+            Assert.Equal(coins + gifts.ElementAtOrDefault(day - 1), _player.Saved.Coin);
+            Assert.Equal(day >= 7, _player.Saved.PurchasedItems.Contains("skin7"));
+
+            _player.OpenLuckySpin();
+            Assert.Equal("0/4", _player.Read("GachaPopup/Count"));
+            Assert.Equal(4, Enumerable.Range(0, 4).Select(_ => SpinForSlot()).Distinct().Count());
+            Assert.True(_player.Sees("OutOfSpins") && !_player.Sees("SpinBtn"));
+            _player.SettleAtHome();
+            Assert.Equal($"{_player.Saved.Coin}", _player.Read("HomePanel/CoinBar"));
+            Assert.Equal(day < 7, _player.Sees("DailyBtn"));
+
+            _player.Clock.Advance(TimeSpan.FromDays(1));
+            _player.Restart();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 80, 0)]
+    [InlineData(6, 0, 7)]
+    public void Closing_before_the_stamp_lands_still_pays_once(int claimed, int coins, int outfit)
+    {
+        _player.Prefs["CurrentClaimed"] = claimed;
+        _player.Regular(coins: 0).Click("DailyLoginPopup/ClaimBtn");
+        _player.ClickAt(App.Pointer.Position);
+        _player.Dismiss("DailyLoginPopup");
+        _player.Wait(3);
+
+        Assert.Equal((coins, claimed + 1), (_player.Saved.Coin, App.Prefs.GetInt("CurrentClaimed")));
+        Assert.Equal($"{coins}", _player.Read("HomePanel/CoinBar"));
+        Assert.Equal([$"skin_{outfit}"], _player.Find("Room/Vude").Require<Puppet>().Skins);
+        Assert.Equal(claimed == 6, _player.Sees("ClaimRewardPopup"));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(4, true)]
+    public void The_next_slot_waits_for_another_day_however_many_are_missed(int daysLater, bool claimable)
+    {
+        _player.Platform.Locale = new("fr-FR");
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular().ClaimDailyGift();
+        _player.Clock.Advance(TimeSpan.FromDays(daysLater));
+        _player.Launch().SettleAtHome();
+        _player.Click("DailyBtn");
+
+        Assert.Single(_player.FindAll("DailyLoginPopup/Seal"));
+        Assert.Equal(claimable, _player.Sees("DailyLoginPopup/ClaimBtn"));
+    }
+
+    /// <summary>Checks that the prize is the one under the pointer, and returns its slot.</summary>
+    int SpinForSlot()
+    {
+        var before = _player.Saved;
+        _player.SpinWheel();
+        var slot = LuckySpinTests.SlotUnderPointer(_player);
+        var isOutfit = _player.Sees("PopupClaimRewardGacha/Vude");
+        _player.ClaimSpin();
+
+        Assert.True(slot == 0 || !isOutfit);
+        Assert.Equal(isOutfit ? 0 : UIManager.Instance.GachaPopup.DataSpinGacha.reward[slot].amount, _player.Saved.Coin - before.Coin);
+        Assert.Equal(isOutfit ? 1 : 0, _player.Saved.PurchasedItems.Length - before.PurchasedItems.Length);
+        return slot;
+    }
+}
