@@ -45,8 +45,11 @@ public sealed class GameScene : IModule
         RewardLayout.Finished(),
 
         // The supermarket
+        SupermarketLayout.Screen(),
+        CheckoutLayout.Screen(),
 
         // The supermarket's stream
+        MarketStreamLayout.Screen(),
 
         // Its end
         RewardLayout.EndLive(),

@@ -10,7 +10,10 @@ public sealed class FeedingHint : Component
 
     float _untilShown;
 
-    public required GamePlayLivePanel Stream { get; init; }
+    public required CharacterCtrl Character { get; init; }
+
+    /// <summary>What is on the table just now.</summary>
+    public required Func<IReadOnlyList<ItemMukbang>> Dishes { get; init; }
     public required Group Hand { get; init; }
 
     /// <summary>Seconds of nothing before the first showing of a stream, and before a later one.</summary>
@@ -21,7 +24,7 @@ public sealed class FeedingHint : Component
     protected override void OnFrame()
     {
         var dish = Uneaten();
-        var isBusy = dish is null || Stream.Character.Node.Require<StateMachine>().IsSelectItem;
+        var isBusy = dish is null || Character.Node.Require<StateMachine>().IsSelectItem;
         _untilShown = isBusy ? Patience.Later : _untilShown - App.Time.Delta;
 
         var group = Node.Require<Group>();
@@ -30,13 +33,14 @@ public sealed class FeedingHint : Component
 
         var time = -_untilShown % 2;
         Hand.Alpha = Opacity.At(time);
-        Hand.Node.WorldPosition = Vector2.Lerp(dish!.Node.WorldPosition, Stream.Character.mPoint.WorldPosition, Way.At(time));
+        Hand.Node.WorldPosition = Vector2.Lerp(dish!.Node.WorldPosition, Character.mPoint.WorldPosition, Way.At(time));
     }
 
     ItemMukbang? Uneaten()
     {
-        for (var i = Stream.MukbangItems.Count - 1; i >= 0; i--)
-            if (!Stream.MukbangItems[i].IsDone) return Stream.MukbangItems[i];
+        var dishes = Dishes();
+        for (var i = dishes.Count - 1; i >= 0; i--)
+            if (dishes[i] is { IsDone: false, IsRunning: true }) return dishes[i];
         return null;
     }
 }

@@ -55,28 +55,19 @@ static class StreamLayout
             DelayToNext = 2.6f,
         };
 
+        var hint = StreamStage.Hint("Live.hint", streamer, () => panel.MukbangItems, Kit.Image("Items/Tools/spoon").At(0, 20));
         return Kit.Screen(panel, backdrop: null,
             StreamStage.Around(streamer),
             chat,
             controls,
             new Node("Table").Stretch().Holding(places),
-            new Node("Notices") { IsOffCamera = true }.Stretch().Holding(Hint(panel), thanks.Top(330), phone.TopRight(100, 640), gift),
+            new Node("Notices") { IsOffCamera = true }.Stretch().Holding(hint, thanks.Top(330), phone.TopRight(100, 640), gift),
             coins,
             PhotoLayout.Camera(shutter, controls),
             overlay);
     }
 
     static Node Place(int number) => new($"Place{number}");
-
-    static Node Hint(GamePlayLivePanel stream)
-    {
-        var hand = new Node("Hand").Holding(Kit.Image("Items/Tools/spoon").At(0, 20), Kit.Image("UI/hand").At(20, -10)).Add(new Group());
-        var caption = Kit.Image("Live/chat-own").With(new Row { FitsContent = true, Padding = new(40, 14) })
-            .Holding(Kit.Text("Live.hint", size: 44).Growing(800));
-
-        return new Node("Hint").Stretch().Holding(caption.Top(1030).Bobbing(height: 8), hand)
-            .With(new Group(), new FeedingHint { Stream = stream, Hand = hand, Patience = (1, 6) });
-    }
 
     // A card in the corner with no overlay, so that a spoonful on its way is never interrupted.
     static GiftPopup Gift(CoinBarCtrl coins)

@@ -43,6 +43,17 @@ public static class StreamStage
         return character.With(new SelfieState { PhoneEvent = phoneEvent, AnimList = ["selfie1", "selfie2", "selfie3"] });
     }
 
+    /// <summary>A caption, and a hand that shows the way to the mouth with whatever it is given to carry.</summary>
+    public static Node Hint(string key, CharacterCtrl streamer, Func<IReadOnlyList<ItemMukbang>> dishes, params IElement[] carried)
+    {
+        var hand = new Node("Hand").Holding([.. carried, Kit.Image("UI/hand").At(20, -10)]).Add(new Group());
+        var caption = Kit.Image("Live/chat-own").With(new Row { FitsContent = true, Padding = new(40, 14) })
+            .Holding(Kit.Text(key, size: 44).Growing(800));
+
+        return new Node("Hint") { IsOffCamera = true }.Stretch().Holding(caption.Top(1030).Bobbing(height: 8), hand)
+            .With(new Group(), new FeedingHint { Character = streamer, Dishes = dishes, Hand = hand, Patience = (1, 6) });
+    }
+
     static Image LiveBadge() => Kit.Pill("Live/live-badge", 210, 96).Named("LiveBadge").Holding(
         Kit.Icon("UI/dot", 24).Left(42, 5).Pulsing(1.35f),
         Kit.Text("Live.badge", size: 42, width: 125).Colored(Color.White).At(18, 5));

@@ -40,7 +40,7 @@ public static class PhotoLayout
             .With(new PhoneLiveCtrl { Skeleton = figure, AnimList = ["wave", "hop", "love"], ScrollRect = scroll, Charm = charm }).Node;
     }
 
-    static Particles Flash() => new Node("Flash").Add(new Particles
+    public static Particles Flash() => new Node("Flash").Add(new Particles
     {
         Pictures = [Kit.Sprite("UI/glow")],
         Burst = 2,

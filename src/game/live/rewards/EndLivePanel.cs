@@ -1,5 +1,4 @@
 using KV;
-using Pelmar;
 
 namespace Brimlow;
 
@@ -16,12 +15,7 @@ public sealed class EndLivePanel() : RewardPanel(mode: DefineValue.SupermarketVa
     public void ShowPanel(Picture? texture, Vector2 position, int coin, int viewer)
     {
         CelebrateLevelUp();
-        foreach (var good in UIManager.Instance.PayPanel.Items)
-        {
-            PelmarLog.Instance.PResourceLog(FlowType.Sink, "buy", DefineValue.Currency, good.Name, good.Price, AdsManager.LEVEL);
-            FirebaseTrackingEvent.LogSpendVirtualCurrency(DefineValue.Currency, good.Price, good.Name);
-        }
-
+        foreach (var good in UIManager.Instance.PayPanel.Items) Earnings.LogSpent(good);
         Offer(texture, coin);
         ViewerTxt.Text = $"+{Utils.CountToString(viewer)} {App.Strings["L.followers"]}";
         ShowReward(true);

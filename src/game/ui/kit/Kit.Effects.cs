@@ -33,11 +33,12 @@ public static partial class Kit
     });
 
     /// <summary>A burst of confetti each time it is shown or played.</summary>
-    public static Particles Confetti() => new Node("Confetti").Sized(200, 40).Add(new Particles
+    public static Particles Confetti(bool playOnEnable = true) => new Node("Confetti").Sized(200, 40).Add(new Particles
     {
         Pictures = [Sprite("UI/confetti"), Sprite("UI/confetti"), Sprite("UI/dot")],
         Colors = Palette.Party,
         Burst = 60,
+        PlayOnEnable = playOnEnable,
         Lifetime = (1.6f, 2.6f),
         Direction = (35, 145),
         Speed = (700, 2100),
