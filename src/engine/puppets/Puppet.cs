@@ -91,7 +91,9 @@ public sealed class Puppet : Graphic
         var sheet = new Rect(new Vector2(-Rig.Origin.X, Rig.Origin.Y - Rig.Size.Y), Rig.Size);
         if (tint.A <= 0 || !painter.IsOnScreen(sheet, world)) return;
 
-        var saved = tint.A < 1 ? painter.SaveFaded(sheet, world, tint.A) : painter.Save();
+        // Bones may carry parts well off the sheet.
+        var reach = new Rect(sheet.Min - sheet.Size / 2, 2 * sheet.Size);
+        var saved = tint.A < 1 ? painter.SaveFaded(reach, world, tint.A) : painter.Save();
         var toWorld = Painter.Hang(sheet, Vector2.One) * world;
         for (var i = 0; i < _bones.Length; i++)
         {
