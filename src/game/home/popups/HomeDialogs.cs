@@ -25,8 +25,7 @@ static class HomeDialogs
         var skips = titles.Keys.ToDictionary(type => type, Skip);
         var popup = new SpecialPopup { Titles = titles, Icons = icons, AcceptBtns = accepts, SkipBtns = skips };
 
-        // Whoever asks is waiting for the answer, so there is no way out without one.
-        return Kit.Dialog(popup, titleKey: null, height: 1180, dismissable: false, body:
+        return Kit.Dialog(popup, titleKey: null, height: 1180, body:
             [.. icons.Values, Kit.Twinkles(700, 460).Top(330), .. titles.Values, .. accepts.Values, .. skips.Values]);
 
         static Node Title(string key) => Kit.Ribbon(Kit.Heading(key, size: 58)).Top(10).Node;

@@ -25,7 +25,8 @@ public sealed class SpecialPopup : Popup
 
     protected override void OnCreate()
     {
-        base.OnCreate();
+        // Whoever asks is waiting for the answer, so closing it counts as skipping.
+        OnDismiss(() => Answer(false));
         foreach (var button in AcceptBtns.Values) button.Clicked += Accept;
         foreach (var button in SkipBtns.Values) button.Clicked += () => Answer(false);
     }

@@ -99,26 +99,23 @@ public sealed class PreCookingPanel : Component, IPanel
 
     void ChooseDessert()
     {
-        if (_countPlayGame <= CountToPlaySubGameplay) SetupForMakeJelly();
-        else Run(OfferGelato());
-    }
-
-    // Waiting for the dialog to go, and not for its answer, makes any way of closing it count as skipping.
-    IEnumerable<Wait> OfferGelato()
-    {
-        _countPlayGame = 0;
-        var (offer, accepted) = (UIManager.Instance.SpecialPopup, false);
-        offer.ShowSpecialPopup(SpecialPopupType.SpecialLevel, answer => accepted = answer);
-        while (offer.Node.Active) yield return Wait.NextFrame;
-
-        if (accepted)
-        {
-            StepEvents.StartGelato();
-            UIManager.Instance.ShowMakeGelatoPanel();
-        }
-        else
+        if (_countPlayGame <= CountToPlaySubGameplay)
         {
             SetupForMakeJelly();
+            return;
         }
+
+        _countPlayGame = 0;
+        UIManager.Instance.SpecialPopup.ShowSpecialPopup(SpecialPopupType.SpecialLevel, accepted =>
+        {
+            if (accepted) StartGelato();
+            else SetupForMakeJelly();
+        });
+    }
+
+    static void StartGelato()
+    {
+        StepEvents.StartGelato();
+        UIManager.Instance.ShowMakeGelatoPanel();
     }
 }
