@@ -6,7 +6,7 @@ static class MakeLayout
     /// <summary>The step bar and its captions. A step's name is that of its picture and of its caption's key.</summary>
     public static StepBarCtrl StepBar(params string[] steps)
     {
-        const float pitch = 148, down = 240;
+        const float pitch = 148, down = 246;
         var length = pitch * (steps.Length - 1);
         StepIconCtrl[] icons = [.. steps.Select((step, i) => StepIcon(step).Top(down, x: i * pitch - length / 2))];
 
@@ -14,6 +14,9 @@ static class MakeLayout
             .Holding([Kit.Pill("UI/pill", length, 30).Top(down), .. icons, .. icons.Select(icon => icon.Caption)])
             .Add(new StepBarCtrl { StepIcons = icons });
     }
+
+    /// <summary>Calms the top of the backdrop, under the step bar.</summary>
+    public static Image Veil() => Kit.Panel("Making/veil", 1600, 440).Top(220);
 
     public static Button DoneButton(string key = "Done") =>
         Kit.Button(key, Tone.Go, width: 310).Shining().Named("DoneBtn").Sprouting();
@@ -26,7 +29,9 @@ static class MakeLayout
         return tray.Holding(picker.Top(178), done.TopRight(220, -84)).SlidingIn(y: -680).Node.Require<UIAnim>();
     }
 
-    public static Button RequestButton() => Kit.Pressable(Kit.Image("Live/phone").Scaled(0.9f)).Named("PhoneBtn").TopLeft(100, 104);
+    public static Button RequestButton() =>
+        Kit.Pressable(Kit.Panel("UI/tile-plain", 130, 136).Holding(Kit.Icon("Live/phone", 112).At(0, 6).Swaying(degrees: 6)))
+            .Named("PhoneBtn").TopLeft(100, 102);
 
     public static Particles Sparkles() => new Node("Sparkles").Sized(420, 300).Add(new Particles
     {
@@ -43,7 +48,7 @@ static class MakeLayout
 
     static StepIconCtrl StepIcon(string step)
     {
-        var (symbol, tick) = (Kit.Icon($"Making/Steps/{step}", 76).At(0, 6), Kit.Icon("UI/check", 80).At(0, 6).Sprouting());
+        var (symbol, tick) = (Kit.Icon($"Making/Steps/{step}", 76).At(0, 6), Kit.Icon("Making/Steps/done", 76).At(0, 6).Sprouting());
         var disc = Kit.Image("UI/round-plain").Named($"Step-{step}").Scaled(0.76f).Holding(symbol, tick);
 
         return disc.Node.Add(new StepIconCtrl
@@ -52,7 +57,7 @@ static class MakeLayout
             StateSprites = [Kit.Sprite("UI/round-plain"), Kit.Sprite("UI/round-gold"), Kit.Sprite("UI/round-go")],
             Symbol = symbol.Node,
             Tick = tick.Node,
-            Caption = Kit.Heading($"Make.{step}", size: 54, width: 520).TopLeft(450, 98).Hidden().Sprouting().Node,
+            Caption = Kit.Heading($"Make.{step}", size: 58, width: 520).TopLeft(452, 98).Hidden().Sprouting().Node,
         });
     }
 }

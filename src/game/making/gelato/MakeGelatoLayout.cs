@@ -18,6 +18,7 @@ static class MakeGelatoLayout
         };
 
         return Kit.Screen(panel, "Backgrounds/gelateria",
+            MakeLayout.Veil(),
             panel.GelatoItem,
             Kit.Twinkles(900, 800).At(0, 100),
             panel.Sparkles,

@@ -8,7 +8,7 @@ static class MakeJellyLayout
     /// <summary>Where the jelly stands while the tray is away, and where it makes room for it.</summary>
     static readonly Vector2 OnTable = new(0, -50), OverTray = new(0, 70);
 
-    static readonly Vector2 FanPath = new(0, 350), JarPath = new(0, 490);
+    static readonly Vector2 FanPath = new(0, 350), JarPath = new(0, 480);
 
     public static Node Screen()
     {
@@ -27,7 +27,7 @@ static class MakeJellyLayout
             Bottom = MakeLayout.Tray(picker, done),
             Sparkles = MakeLayout.Sparkles(),
             Jelly = DessertLayout.Jelly().Scaled(JellyScale),
-            MoldSelection = Kit.Puppet("Mold").At(0, -10).Scaled(1.15f),
+            MoldSelection = Kit.Puppet("Mold").At(0, 10).Scaled(1.12f),
             MoldTop = Kit.Puppet("Mold").Named("MoldTop").Sized(620, 600).At(OnTable.X, OnTable.Y).Scaled(JellyScale)
                 .Holding(knockHint).Node.Add(new Button()),
             Fan = Fan(fanHint).At(290, 440).Sprouting(),
@@ -40,6 +40,7 @@ static class MakeJellyLayout
         };
 
         return Kit.Screen(panel, "Backgrounds/kitchen",
+            MakeLayout.Veil(),
             panel.Jelly,
             panel.MoldSelection,
             panel.MoldTop,
@@ -77,7 +78,7 @@ static class MakeJellyLayout
                 BlinkAttachment = jarHoles,
                 BlinkSound = Kit.Sound("sprinkle"),
                 ToJellyPos = new(0, -130),
-                JarPos = new(390, 270),
+                JarPos = new(425, 290),
                 ToJarPos = JarPath,
             });
     }
@@ -119,7 +120,7 @@ static class MakeJellyLayout
         Pictures = [Kit.Sprite($"Making/Sprinkles/{sprinkles}")],
         PlayOnEnable = false,
         Rate = 36,
-        Lifetime = (0.5f, 0.72f),
+        Lifetime = (0.58f, 0.8f),
         Direction = (235, 305),
         Speed = (200, 420),
         Gravity = 2300,

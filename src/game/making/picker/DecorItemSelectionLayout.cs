@@ -88,8 +88,8 @@ public sealed class DecorItemSelectionLayout : Component
     {
         _callOnSelect?.Invoke(selectItem.Info);
         Hand.Hide();
-        MarkObj.Node.SetParent(selectItem.Face);
         MarkObj.Show();
+        MarkObj.Node.SetParent(selectItem.Face);
         _curSelect = selectItem;
     }
 

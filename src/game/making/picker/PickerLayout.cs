@@ -32,7 +32,7 @@ static class PickerLayout
         var shade = Tile("off").Named("Lock").Colored(Color.White.Faded(0.72f)).Holding(Kit.Image("UI/lock").At(0, 30), level.At(0, -56));
         var price = Kit.PriceTag();
         var video = Kit.Image("UI/video-badge").Named("Video").Bottom(8);
-        var viewer = Kit.Icon(null, 84).Named("Requested").TopLeft(22, 14).Pulsing(1.14f)
+        var viewer = Kit.Icon(null, 92).Named("Requested").TopLeft(18, 10).Pulsing(1.14f)
             .Holding(Kit.Icon("UI/heart", 50).BottomRight(4, 12));
         var face = Tile("plain").Holding(icon, shade, price.Node.Parent!.Bottom(8), video, viewer);
 
