@@ -57,6 +57,17 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void A_flavour_does_not_meet_a_request_for_the_topping_of_the_same_name()
+    {
+        var (water, topping) = (Lemon(DecorType.Jellywater), Lemon(DecorType.Topping1));
+
+        Assert.False(topping.Equals(water));
+        Assert.True(topping.Equals(Lemon(DecorType.Topping1)));
+
+        static ViewerRequest Lemon(DecorType type) => new() { Items = [new() { Name = "lemon", ItemType = type }] };
+    }
+
+    [Fact]
     public void Nothing_that_was_pending_happens_after_the_lobby_has_closed()
     {
         using var player = new Player().Regular();

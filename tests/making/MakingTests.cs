@@ -158,7 +158,8 @@ public sealed class MakingTests
 
         IEnumerable<string> After(params (DecorType Type, string Name)[] added)
         {
-            picture.SetDecorItems([.. added.Select(id => DecorItemData.GetDecorItemByType(id.Type).Single(item => item.Name == id.Name))]);
+            foreach (var (type, name) in added)
+                picture.AddDecor(DecorItemData.GetDecorItemByType(type).Single(item => item.Name == name));
             return picture.Node.FindAll<Image>().Where(image => image.Node.Active).Select(image => image.Picture!.Name);
         }
     }

@@ -10,11 +10,12 @@ public sealed class ShelfTests
         using var host = new HeadlessHost();
         var place = host.Stage(new Node("Place"));
         var sugar = new IngredPot(StartPos: -90, Kit.EmptyImage("Sugar"));
-        var pot = place.Add(new PotCtrl { Ingredients = new Dictionary<IngredientType, IngredPot> { [IngredientType.Sugar] = sugar } });
-        var icon = Kit.Icon(null, 100).With(new Button());
-        var bottle = new IngredientItem { Icon = icon, Attachment = place, PotCtrl = pot, Anim = Kit.Puppet("Mold"), FallPos = place };
+        Dictionary<IngredientType, IngredPot> contents = new() { [IngredientType.Sugar] = sugar };
+        var pot = place.Add(new PotCtrl { Ingredients = contents });
+        var (icon, fall) = (Kit.Icon(null, 100).With(new Button()), Kit.Puppet("Mold"));
+        var bottle = new IngredientItem { Icon = icon, Attachment = place, PotCtrl = pot, Anim = fall, FallPos = place };
         host.Stage(new Node("Shelf").At(300, 300).Holding(icon.With(bottle)));
-        bottle.Init(new() { Type = IngredientType.Sugar, Icon = Kit.Sprite("Icons/DecorItem/Mold/ring"), Volume = 3, ToAngle = 90 });
+        bottle.Init(new() { Type = IngredientType.Sugar, Icon = Kit.Sprite("Icons/DecorItem/Mold/ring"), Volume = 3 });
         bottle.ChangeState(IngredientState.OnShelf);
 
         host.Click(bottle);

@@ -32,7 +32,7 @@ public partial class Player
         Click("PreCookingPanel/MakeBtn");
     }
 
-    /// <summary>A short cut that no player has: opens the lobby again and again, with no dessert between, until the offer comes.</summary>
+    /// <summary>A short cut that no player has: reopens the lobby, with no dessert between, until the offer comes.</summary>
     public void ComeBackForGelato()
     {
         for (var visit = 0; visit < 5; visit++)

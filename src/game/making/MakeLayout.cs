@@ -48,7 +48,8 @@ static class MakeLayout
 
     static StepIconCtrl StepIcon(string step)
     {
-        var (symbol, tick) = (Kit.Icon($"Making/Steps/{step}", 76).At(0, 6), Kit.Icon("Making/Steps/done", 76).At(0, 6).Sprouting());
+        var symbol = Kit.Icon($"Making/Steps/{step}", 76).At(0, 6);
+        var tick = Kit.Icon("Making/Steps/done", 76).At(0, 6).Sprouting();
         var disc = Kit.Image("UI/round-plain").Named($"Step-{step}").Scaled(0.76f).Holding(symbol, tick);
 
         return disc.Node.Add(new StepIconCtrl

@@ -12,7 +12,8 @@ static class MakeJellyLayout
 
     public static Node Screen()
     {
-        foreach (var sprinkles in DecorItemData.GetDecorItemByType(DecorType.Topping2).Where(item => item.Name != DecorCtrl.NoSprinkles))
+        var allSprinkles = DecorItemData.GetDecorItemByType(DecorType.Topping2);
+        foreach (var sprinkles in allSprinkles.Where(item => item.Name != DecorCtrl.NoSprinkles))
             App.Resources.AddTemplate(Topping2Step.BlinkTemplates + sprinkles.Name, () => Falling(sprinkles.Name));
 
         var coins = Kit.CoinBar();
@@ -99,8 +100,14 @@ static class MakeJellyLayout
             Spin = (-220, 220),
         });
 
-        return new Node("Fan").Hidden().Holding(air, Kit.Image("Making/fan-body"), wing)
-            .Add(new FanCtrl { FanWing = wing, FanSpeed = -1300, FreezeEffect = air, PlaySound = Kit.Sound("fan"), TutorialObject = hint });
+        return new Node("Fan").Hidden().Holding(air, Kit.Image("Making/fan-body"), wing).Add(new FanCtrl
+        {
+            FanWing = wing,
+            FanSpeed = -1300,
+            FreezeEffect = air,
+            PlaySound = Kit.Sound("fan"),
+            TutorialObject = hint,
+        });
     }
 
     static Node EightHand() => Kit.Image("UI/hand").Named("Hand").Hidden().With(new FigureOfEight { Reach = new(250, 100) }).Node;

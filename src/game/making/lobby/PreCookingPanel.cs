@@ -69,7 +69,8 @@ public sealed class PreCookingPanel : Component, IPanel
             BotName = RandomUtils.Random(BotNameData.Texts),
         };
 
-        static DecorItemSO Any(DecorType type) => RandomUtils.Random(DecorItemData.GetDecorItemByType(type).FindAll(SuitableItem));
+        static DecorItemSO Any(DecorType type) =>
+            RandomUtils.Random(DecorItemData.GetDecorItemByType(type).FindAll(SuitableItem));
     }
 
     protected override void OnCreate()

@@ -65,8 +65,7 @@ public class DecorCtrl : Component
             if (type == DecorType.Topping1) ImageUtils.PivotBySprite(slot);
         }
 
-        SetMukbangIcon(_decorItems.TryGetValue(DecorType.Mold, out var mold) && _decorItems.TryGetValue(DecorType.Jellywater, out var color)
-            ? MukbangItemData.GetItem(mold, color)?.Steps[^1]
-            : null);
+        var (mold, color) = (_decorItems.GetValueOrDefault(DecorType.Mold), _decorItems.GetValueOrDefault(DecorType.Jellywater));
+        SetMukbangIcon(mold is null || color is null ? null : MukbangItemData.GetItem(mold, color)?.Steps[^1]);
     }
 }

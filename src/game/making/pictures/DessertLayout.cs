@@ -33,7 +33,8 @@ public static class DessertLayout
         Vector2[] middles = [new(8, 272), new(-68, 168), new(180, 90), new(92, 0), new(-148, 20)];
         Image[] pieces = [.. middles.Select((middle, i) => Layer($"Topping-{i + 1}").Covering(GelatoSize, middle))];
 
-        return new Node("GelatoPicture") { Size = GelatoSize }.Holding([back, .. scoops, front, .. pieces]).Add(new GelatoDecorItem
+        var picture = new Node("GelatoPicture") { Size = GelatoSize }.Holding([back, .. scoops, front, .. pieces]);
+        return picture.Add(new GelatoDecorItem
         {
             DecorSlots = new Dictionary<DecorType, IReadOnlyList<Image>>
             {

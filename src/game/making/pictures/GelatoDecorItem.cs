@@ -6,7 +6,7 @@ public sealed class GelatoDecorItem : Component
     /// <summary>The cup's front and then its back, an image for each scoop, and one for each piece of the topping.</summary>
     public required IReadOnlyDictionary<DecorType, IReadOnlyList<Image>> DecorSlots { get; init; }
 
-    /// <summary>Whether a scoop or a topping is switched on when it is given its picture; if not, that is left to the owner.</summary>
+    /// <summary>Whether a scoop or a topping is switched on when it is given its picture, or left to the owner.</summary>
     public bool EnableAll { get; init; } = true;
 
     public void ResetItem()

@@ -62,7 +62,8 @@ public class IngredientItem : Component
         if (state != State) return;
         _pouring?.Cancel();
         Anim.Hide();
-        if (state != IngredientState.SwitchOptions) Btn.Interactable = state is not (IngredientState.Lock or IngredientState.Hide);
+        if (state != IngredientState.SwitchOptions)
+            Btn.Interactable = state is not (IngredientState.Lock or IngredientState.Hide);
 
         switch (state)
         {
