@@ -16,10 +16,12 @@ public sealed class PhotoTests : IDisposable
         Directory.CreateDirectory(Album);
         File.WriteAllText(Path.Combine(Album, "Brimlow_1.png"), "older");
         _player.ServeJelly();
+        _player.WaitUntil(() => _player.Sees("BannerAd"));
         TakeAndSave();
         TakeAndSave();
 
-        Assert.Equal(["Brimlow_0.png", "Brimlow_1.png", "Brimlow_2.png"], Directory.GetFiles(Album).Select(Path.GetFileName).Order());
+        var files = Directory.GetFiles(Album).Select(Path.GetFileName).Order();
+        Assert.Equal(["Brimlow_0.png", "Brimlow_1.png", "Brimlow_2.png"], files);
         Assert.Equal(("older", 3), (File.ReadAllText(Path.Combine(Album, "Brimlow_1.png")), TakePhoto.INDEX_SAVE_IMAGE));
 
         // Where the banner ad lies, the photo has the tablecloth, which is redder than it is blue.
@@ -37,6 +39,22 @@ public sealed class PhotoTests : IDisposable
 
         Assert.Contains("Media save result: False ", _player.LogLines);
         Assert.Equal(0, TakePhoto.INDEX_SAVE_IMAGE);
+    }
+
+    [Fact]
+    public void The_toy_phone_poses_when_clicked_and_swings_its_charm_as_the_picker_scrolls()
+    {
+        _player.GoLive();
+        _player.StartJelly();
+        _player.Click("PhoneWidget");
+        var phone = _player.Find("PhoneWidget").Require<PhoneLiveCtrl>();
+        Assert.Contains(phone.Skeleton.AnimationName, phone.AnimList);
+
+        var middle = phone.ScrollRect.Node.WorldRect.Center;
+        _player.Drag(middle, middle - new Vector2(500, 0));
+        Assert.Equal(phone.MinAngle, phone.Charm.Rotation);
+        _player.Wait(3);
+        Assert.Equal((0, "idle"), (phone.Charm.Rotation, phone.Skeleton.AnimationName));
     }
 
     void TakeAndSave()

@@ -66,9 +66,8 @@ public sealed class StreamTests : IDisposable
     [InlineData(null, 0)]
     public void A_request_is_paid_whatever_the_plate_and_sprinkles_but_only_for_its_own_jelly(string? mold, int paid)
     {
-        DataCache.RequestInfo = mold is null
-            ? null
-            : new ViewerRequest { Items = [Player.Item(DecorType.Plate, "daisy"), Player.Item(DecorType.Mold, mold)], Reward = 50 };
+        var plate = Player.Item(DecorType.Plate, "daisy");
+        if (mold is not null) DataCache.RequestInfo = new() { Items = [plate, Player.Item(DecorType.Mold, mold)], Reward = 50 };
         _player.ServeJelly();
         _player.Wait(7);
         AssertCoins(Coins + paid);

@@ -39,11 +39,11 @@ public partial class Player
     }
 
     /// <summary>Skips the making of a jelly, and opens its stream.</summary>
-    public void ServeJelly(string topping = "strawberry", string sprinkles = "blink1")
+    public void ServeJelly(string topping = "strawberry")
     {
         var (mold, water) = (Item(DecorType.Mold, "heart"), Item(DecorType.Jellywater, "strawberry"));
-        Serve(new LiveItem(MukbangItemData.GetItem(mold, water),
-            [Item(DecorType.Plate, "china"), mold, water, Item(DecorType.Topping1, topping), Item(DecorType.Topping2, sprinkles)]));
+        var (plate, sprinkles) = (Item(DecorType.Plate, "china"), Item(DecorType.Topping2, "blink1"));
+        Serve(new(MukbangItemData.GetItem(mold, water), [plate, mold, water, Item(DecorType.Topping1, topping), sprinkles]));
     }
 
     /// <summary>Skips the making of a gelato, and opens its stream.</summary>

@@ -10,11 +10,11 @@ static class StreamLayout
 
         return Kit.Screen(panel, "Backgrounds/celebration",
             Kit.Rays(1500).Top(900),
+            Kit.Confetti().Sized(800, 40).Top(1000),
             Kit.Image("Live/cake-stand").Scaled(1.15f).Top(1150).Sprouting(),
             place,
             Kit.Twinkles(950, 900).Top(880),
-            Kit.Ribbon(Kit.Heading("Completed.title", size: 72), width: 820).Scaled(1.15f).Top(350).Sprouting(delay: 0.25f),
-            Kit.Confetti().Top(1100)).FadingIn();
+            Kit.Ribbon(Kit.Heading("Completed.title", size: 72), width: 820).Scaled(1.15f).Top(350).Sprouting(delay: 0.25f)).FadingIn();
     }
 
     public static Node Stream()
@@ -31,7 +31,7 @@ static class StreamLayout
         var (streamer, chat, coins) = (StreamStage.Streamer(selfie), AudienceLayout.Chat(), Kit.CoinBar());
         var (thanks, phone, gift) = (RequestLayout.Banner("Request.done"), AudienceLayout.Phone(), Gift(coins));
         var overlay = Kit.Blocker();
-        phone.With(new TransformTweenAnim { Type = TweenType.Scale, ToValue = Vector3.One, Duration = 0.25f, Ease = Ease.OutBack, LoopCount = 1 });
+        phone.With(new TransformTweenAnim { Type = TweenType.Scale, ToValue = Vector3.One, Duration = 0.15f, LoopCount = 1 });
         coins.Node.IsOffCamera = true;
 
         var panel = new GamePlayLivePanel

@@ -26,6 +26,7 @@ static class MakeLayout
     {
         var tray = Kit.Panel("UI/tray", 1130, 600).Named("Tray").Bottom(Kit.BannerHeight + 40);
         tray.IsTarget = true;
+        tray.Holding(PhotoLayout.PhoneWidget(picker.ScrollRect).Scaled(0.62f).TopLeft(125, -96));
         return tray.Holding(picker.Top(178), done.TopRight(220, -84)).SlidingIn(y: -680).Node.Require<UIAnim>();
     }
 

@@ -12,18 +12,22 @@ sealed class LiveTour : Tour
 
     void Jelly()
     {
-        DataCache.RequestInfo = new ViewerRequest
-        {
-            Items = [Player.Item(DecorType.Plate, "china"), Player.Item(DecorType.Mold, "heart"), Player.Item(DecorType.Jellywater, "strawberry")],
-            Reward = 60,
-            BotAvt = AudienceLayout.Avatars[0],
-            BotName = AudienceLayout.Names.Texts[0],
-        };
-        UI.ViewerRequest.ShowPanel(DataCache.RequestInfo);
+        Player.GoLive();
+        Player.StartJelly();
+        Player.Click("PhoneWidget");
+        Shoot("phone-widget", after: 0.5f);
+        Player.Click("MakeJellyPanel/PhoneBtn");
         Shoot("request", after: 0.8f);
         Player.Click("ViewerRequestPopup/OkBtn");
 
-        Player.ServeJelly();
+        Player.Choose(Wanted(DecorType.Mold));
+        Player.Choose(Wanted(DecorType.Jellywater));
+        Player.FanTheMold();
+        Player.KnockOutTheJelly();
+        Player.Choose(Wanted(DecorType.Topping1));
+        Player.Choose("blink1");
+        Player.ShakeTheJar();
+        Completed();
         Shoot("hint", after: 1.9f);
         Shoot("request-paid", after: 0.8f);
         Player.Click("ChatField");
@@ -49,7 +53,10 @@ sealed class LiveTour : Tour
 
     void Gelato()
     {
-        Player.ServeGelato();
+        Player.GoLive();
+        Player.ComeBackForGelato();
+        Player.MakeGelato("cup-waffle", "ice-pink", "ice-green", "ice-yellow");
+        Completed();
         Shoot("gelato", after: 1);
         Bite("gelato");
         foreach (var (bites, dish) in Player.Uneaten.ToList().Index())
@@ -57,6 +64,15 @@ sealed class LiveTour : Tour
         Shoot("gelato-eaten-away", after: 0.5f);
         Player.Stream();
         Player.Collect();
+    }
+
+    static string Wanted(DecorType type) => DataCache.RequestInfo!.Items.Single(item => item.ItemType == type).Name;
+
+    void Completed()
+    {
+        Player.WaitUntil(() => Player.Sees(nameof(CompletedPanel)));
+        Shoot("completed", after: 1.2f);
+        Player.WaitUntil(() => Player.Sees(nameof(GamePlayLivePanel)) && App.Time.Scale > 0);
     }
 
     void Bite(string name)

@@ -38,14 +38,15 @@ public static class AudienceLayout
         var (waiting, ringing) = (Kit.Image("Live/phone"), Kit.Image("Live/phone-ringing").Hidden());
         var icon = new Node("PhoneIcon").Holding(waiting, ringing);
         return new Node("Phone").Holding(icon)
-            .Add(new PhoneCtrl { PhoneIcon = icon, NotiIcon = waiting, VibrantIcon = ringing, TimePerVibrant = 0.09f, Amplitude = 12 });
+            .Add(new PhoneCtrl { PhoneIcon = icon, NotiIcon = waiting, VibrantIcon = ringing, TimePerVibrant = 0.09f });
     }
 
     public static CommentCtrl ChatLine()
     {
         const float height = 76;
         var text = Kit.Value(size: 34).Growing(620);
-        (text.HasTags, text.Wraps, text.Sprites) = (true, false, name => Kit.Sprite($"Emoji/{name[CommentCtrl.EmojiPrefix.Length..]}"));
+        (text.HasTags, text.Wraps) = (true, false);
+        text.Sprites = name => Kit.Sprite($"Emoji/{name[CommentCtrl.EmojiPrefix.Length..]}");
         var bubble = Kit.Image("Live/chat").With(new Row { FitsContent = true, Padding = new(26, 11) }).Holding(text);
         var avatar = Kit.Icon(null, height);
         var streamer = Kit.Panel("UI/round-gold", height, height).Holding(new Node("Window").Sized(height - 12, height - 12)

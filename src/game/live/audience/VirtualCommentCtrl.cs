@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>The chat column: queued lines first, and otherwise a simulated viewer's, scrolling up from its node's pivot.</summary>
+/// <summary>The chat, which scrolls up from its node's pivot: queued lines first, and otherwise a viewer's.</summary>
 public class VirtualCommentCtrl : Component
 {
     readonly Queue<Comment> _commentQueue = new();

@@ -1,7 +1,8 @@
 namespace Brimlow;
 
 /// <summary>Shows how it tasted. More food interrupts it.</summary>
-public sealed class AfterEatState() : CharacterState(StateMachine.AfterEatState, StateMachine.IdleState, StateMachine.BeforeEatState)
+public sealed class AfterEatState()
+    : CharacterState(StateMachine.AfterEatState, StateMachine.IdleState, StateMachine.BeforeEatState)
 {
     bool _isPlay;
 

@@ -1,7 +1,8 @@
 namespace Brimlow;
 
 /// <summary>Holds the mouth open while food is near.</summary>
-public sealed class BeforeEatState() : CharacterState(StateMachine.BeforeEatState, StateMachine.EatingState, StateMachine.IdleState)
+public sealed class BeforeEatState()
+    : CharacterState(StateMachine.BeforeEatState, StateMachine.EatingState, StateMachine.IdleState)
 {
     float _waited;
 

@@ -1,7 +1,8 @@
 namespace Brimlow;
 
 /// <summary>Takes one bite and chews it.</summary>
-public sealed class EatingState() : CharacterState(StateMachine.EatingState, StateMachine.BeforeEatState, StateMachine.AfterEatState)
+public sealed class EatingState()
+    : CharacterState(StateMachine.EatingState, StateMachine.BeforeEatState, StateMachine.AfterEatState)
 {
     const float GulpSpeed = 5;
 

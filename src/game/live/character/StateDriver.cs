@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>Runs the <see cref="BaseState"/> components of its node, one at a time, starting afresh whenever it is enabled.</summary>
+/// <summary>Runs the <see cref="BaseState"/> components of its node, starting afresh whenever it is enabled.</summary>
 public abstract class StateDriver(string firstState) : Component
 {
     readonly Dictionary<string, BaseState> _states = [];

@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>A gelato as it looks after so many bites. Its layout has switched on only the scoops and pieces that are left.</summary>
+/// <summary>A gelato as it looks after so many bites. Only the scoops and pieces that are left are switched on.</summary>
 /// <param name="BittenScoop">The index of the scoop that has a spoonful out of it.</param>
 public sealed record GelatoBite(GelatoDecorItem Picture, int? BittenScoop)
 {

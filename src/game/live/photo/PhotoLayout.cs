@@ -35,9 +35,9 @@ public static class PhotoLayout
     {
         var figure = Kit.Puppet("PhoneBuddy", "idle").TopLeft(110, 280);
         var charm = Kit.Image("Live/Widget/charm").TopLeft(204, 74).Node;
+        var toy = new PhoneLiveCtrl { Skeleton = figure, AnimList = ["wave", "hop", "love"], ScrollRect = scroll, Charm = charm };
 
-        return Kit.Pressable(Kit.Image("Live/Widget/phone").Holding(figure, charm)).Named("PhoneWidget")
-            .With(new PhoneLiveCtrl { Skeleton = figure, AnimList = ["wave", "hop", "love"], ScrollRect = scroll, Charm = charm }).Node;
+        return Kit.Pressable(Kit.Image("Live/Widget/phone").Holding(figure, charm)).Named("PhoneWidget").With(toy).Node;
     }
 
     public static Particles Flash() => new Node("Flash").Add(new Particles

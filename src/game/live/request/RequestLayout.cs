@@ -21,8 +21,9 @@ public static class RequestLayout
         var view = View();
         var ok = Kit.Button("OK", Tone.Go, width: 360).Named("OkBtn");
         view.BotName.Growing(380);
+        var popup = new ViewerRequestPopup { View = view, OkBtn = ok };
 
-        return Kit.BareDialog(new ViewerRequestPopup { View = view, OkBtn = ok }, Kit.Image("Live/phone-frame").Scaled(1.15f).Holding(
+        return Kit.BareDialog(popup, Kit.Image("Live/phone-frame").Scaled(1.15f).Holding(
             Kit.Row(spacing: 16, view.BotAvt, view.BotName).Top(205),
             Kit.Text("Request.ask", size: 40, width: 540).Top(345),
             Kit.Image("UI/glow").Scaled(1.4f).Top(600),

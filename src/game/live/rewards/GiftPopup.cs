@@ -25,7 +25,8 @@ public sealed class GiftPopup : Popup
         this.Show();
     }
 
-    protected override void OnCreate() => ClaimBtn.Clicked += () => AdsManager.Instance.ShowVideo(OnClaim, MukbangRewardFor.ClaimGift);
+    protected override void OnCreate() =>
+        ClaimBtn.Clicked += () => AdsManager.Instance.ShowVideo(OnClaim, MukbangRewardFor.ClaimGift);
 
     // A video begun in time pays, even when the countdown has ended behind it.
     void OnClaim()

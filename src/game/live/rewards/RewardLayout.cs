@@ -8,7 +8,7 @@ static class RewardLayout
         var (hearts, comments) = (Kit.Value(size: 46).Growing(170), Kit.Value(size: 46).Growing(170));
 
         return EndScreen(
-            caption: Kit.Row(spacing: 40, Kit.Row(10, Kit.Icon("UI/heart", 64), hearts), Kit.Row(10, Kit.Icon("Icons/chat", 70), comments)),
+            caption: Kit.Row(spacing: 40, Tally("UI/heart", hearts), Tally("Icons/chat", comments)),
             view => new FinishedPanel { View = view, HeartTxt = hearts, CmtTxt = comments, Sound = Kit.Sound("cheer") });
     }
 
@@ -17,9 +17,11 @@ static class RewardLayout
         var followers = Kit.Value(size: 46).Growing(440).Named("Followers");
 
         return EndScreen(
-            caption: Kit.Row(spacing: 12, Kit.Icon("Icons/followers", 76), followers),
+            caption: Tally("Icons/followers", followers),
             view => new EndLivePanel { View = view, ViewerTxt = followers });
     }
+
+    static Node Tally(string icon, Label count) => Kit.Row(spacing: 10, Kit.Icon(icon, 68), count);
 
     static Node EndScreen(Node caption, Func<RewardView, RewardPanel> panel)
     {
