@@ -107,5 +107,23 @@ public sealed class StreamTests : IDisposable
         _player.Collect();
     }
 
+    [Theory]
+    [InlineData(false, "live-spmk")]
+    [InlineData(true, "live-spmk-x2")]
+    public void The_supermarkets_end_screen_pays_and_reports_under_its_own_names(bool withVideo, string source)
+    {
+        UIManager.Instance.Home.Hide();
+        UIManager.Instance.ShowSupermarketEndLivePanel(null, default, coin: 15, followers: 12_345);
+        _player.Wait(1);
+        Assert.Equal("+12.345 followers", _player.Read("EndLivePanel/Followers"));
+
+        _player.Collect(withVideo);
+        var paid = withVideo ? (int)(15 * UIManager.Instance.EndLive.View.RandBonus.GetCurrentBonus()) : 15;
+        AssertCoins(Coins + paid);
+        Assert.Equal((1, AdsManager.LEVEL), (GameTrackingEvent.SPMK_LEVEL, App.Prefs.GetInt(EndLivePanel.LAST_PASS_SPMK)));
+        var earned = _player.Analytics.Single(report => report.Event.StartsWith("earn"));
+        Assert.EndsWith($"value={paid} item_name={source}", earned.ToString());
+    }
+
     void AssertCoins(int coins) => Assert.Equal((coins, $"{coins}"), (_player.Saved.Coin, _player.Read("CoinBar")));
 }

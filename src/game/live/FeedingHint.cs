@@ -14,6 +14,7 @@ public sealed class FeedingHint : Component
 
     /// <summary>What is on the table just now.</summary>
     public required Func<IReadOnlyList<ItemMukbang>> Dishes { get; init; }
+
     public required Group Hand { get; init; }
 
     /// <summary>Seconds of nothing before the first showing of a stream, and before a later one.</summary>

@@ -50,7 +50,7 @@ public static class StreamStage
         var caption = Kit.Image("Live/chat-own").With(new Row { FitsContent = true, Padding = new(40, 14) })
             .Holding(Kit.Text(key, size: 44).Growing(800));
 
-        return new Node("Hint") { IsOffCamera = true }.Stretch().Holding(caption.Top(1030).Bobbing(height: 8), hand)
+        return new Node("Hint") { IsOffCamera = true }.Stretch().Holding(hand, caption.Top(1030).Bobbing(height: 8))
             .With(new Group(), new FeedingHint { Character = streamer, Dishes = dishes, Hand = hand, Patience = (1, 6) });
     }
 
