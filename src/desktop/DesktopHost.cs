@@ -42,6 +42,9 @@ public sealed class DesktopHost : IDisposable
         // Pictures are prepared as they are loaded, for the size that the screen has by then.
         App.Screen.Pixels = Window.Pixels;
         Run.Start(modules);
+
+        // The first drawing is by far the slowest, and an empty window should not have to wait for it.
+        App.Screen.Draw(Window.BeginDrawing());
         Window.Show(App.Resources.Find<Picture>("Sprites/UI/app-icon"));
     }
 

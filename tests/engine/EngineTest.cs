@@ -7,7 +7,8 @@ public abstract class EngineTest : IDisposable
 {
     readonly string _content = Directory.CreateTempSubdirectory("brimlow-content-").FullName;
 
-    protected EngineTest() => Host = new HeadlessHost { ContentFolder = _content };
+    protected EngineTest(int rasterWorkers = 0) =>
+        Host = new HeadlessHost { ContentFolder = _content, RasterWorkers = rasterWorkers };
 
     protected HeadlessHost Host { get; }
     protected List<string> Heard { get; } = [];

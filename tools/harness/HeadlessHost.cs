@@ -33,6 +33,7 @@ public partial class HeadlessHost : IDisposable
     public Dictionary<string, string?> Settings { get; } = [];
 
     public int Seed { get; init; } = 1;
+    public int RasterWorkers { get; init; }
     public string? ContentFolder { get; init; }
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
@@ -56,6 +57,7 @@ public partial class HeadlessHost : IDisposable
             Clock = Clock,
             Random = new Random(Seed),
             Console = TextWriter.Null,
+            RasterWorkers = RasterWorkers,
             OnLog = Record,
             ScreenSize = ScreenSize,
         };

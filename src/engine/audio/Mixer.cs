@@ -8,6 +8,7 @@ public sealed class Mixer
     public const int SampleRate = 44100;
 
     const int MostVoices = 48;
+    const int DecoderLead = SampleRate / 4;
     const float Ceiling = 0.88f;
     const float FadePerFrame = 1 / (0.02f * SampleRate);
     const float RecoveryPerFrame = 1 / (0.5f * SampleRate);
@@ -61,7 +62,7 @@ public sealed class Mixer
         if (!HasOutput) return;
         lock (_gate)
         {
-            if (loops || _voices.Count < MostVoices) _voices.Add(new Voice(source, sound.Decoded, loops));
+            if (loops || _voices.Count < MostVoices) _voices.Add(new Voice(source, sound.Samples, loops));
         }
     }
 
@@ -74,7 +75,7 @@ public sealed class Mixer
         }
     }
 
-    sealed class Voice(SoundSource source, Task<Samples> decoding, bool loops)
+    sealed class Voice(SoundSource source, Samples samples, bool loops)
     {
         int _position;
         float? _gain;
@@ -87,9 +88,8 @@ public sealed class Mixer
         public void AddTo(Span<Vector2> frames, float volume, bool held)
         {
             IsOver = IsStopping && _gain is null or 0;
-            if (IsOver || !decoding.IsCompleted) return;
+            if (IsOver || !samples.Decoding.IsCompleted && samples.Frames < _position + frames.Length + DecoderLead) return;
 
-            var samples = decoding.Result;
             var target = IsStopping || held ? 0 : volume;
             var gain = _gain ?? target;
             foreach (ref var frame in frames)

@@ -17,7 +17,7 @@ sealed class Rasterizer
     readonly ConcurrentQueue<(Order Order, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
     TimeSpan _stalled;
-    long _frame = 1;
+    long _frame;
     int _unfinished;
 
     public Rasterizer(int workers)
@@ -32,6 +32,9 @@ sealed class Rasterizer
     public bool MustBeComplete { get; set; }
 
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
+
+    // Nothing is ready for the very first frame, which would be all holes.
+    bool MayWait => _hasWorkers && !MustBeComplete && _frame > 1;
 
     public void Prepare(Picture picture)
     {
@@ -64,7 +67,7 @@ sealed class Rasterizer
         if (step.Raster?.Scale == ScaleOf(picture, index)) return step.Raster;
 
         var standIn = _hasWorkers ? set.Nearest(index) : null;
-        if (standIn is null && (!_hasWorkers || MustBeComplete || _stalled < StallPerFrame && IsQuick(picture)))
+        if (standIn is null && (!MayWait || _stalled < StallPerFrame && IsQuick(picture)))
         {
             var started = Stopwatch.GetTimestamp();
             Store(set, index, Raster.Of(picture, ScaleOf(picture, index)));
@@ -119,11 +122,18 @@ sealed class Rasterizer
     void Work()
     {
         BlockingCollection<Order>[] queues = [_urgent, _ahead];
-        while (true)
+        try
         {
-            BlockingCollection<Order>.TakeFromAny(queues, out var order);
-            App.Guard(order, Fulfil);
-            Interlocked.Decrement(ref _unfinished);
+            while (true)
+            {
+                BlockingCollection<Order>.TakeFromAny(queues, out var order, App.Ended);
+                App.Guard(order, Fulfil);
+                Interlocked.Decrement(ref _unfinished);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // The run is over.
         }
     }
 
