@@ -92,6 +92,19 @@ public sealed class SupermarketTests : IDisposable
     }
 
     [Fact]
+    public void Dragging_the_shelves_by_a_good_picks_nothing_and_sways_the_basket()
+    {
+        Enter();
+        var from = _player.Reach(_player.Find("chocolate"));
+        _player.Drag(from, from - new Vector2(600, 0));
+        Assert.Equal(Basket.MinX, Basket.Node.X);
+
+        _player.Wait(3);
+        Assert.Equal(0, Basket.Node.X);
+        Assert.Empty(InBasket);
+    }
+
+    [Fact]
     public void The_claw_gives_a_free_dessert_for_a_video_and_a_full_basket_takes_nothing_more()
     {
         Enter();

@@ -25,8 +25,9 @@ public sealed class FeedingHint : Component
     protected override void OnFrame()
     {
         var dish = Uneaten();
-        var isBusy = dish is null || Character.Node.Require<StateMachine>().IsSelectItem;
-        _untilShown = isBusy ? Patience.Later : _untilShown - App.Time.Delta;
+        if (dish is null) _untilShown = Patience.First;
+        else if (Character.Node.Require<StateMachine>().IsSelectItem) _untilShown = Patience.Later;
+        else _untilShown -= App.Time.Delta;
 
         var group = Node.Require<Group>();
         group.Alpha = Math.Clamp(group.Alpha + (_untilShown > 0 ? -1 : 1) * App.Time.Delta / FadeSeconds, 0, 1);

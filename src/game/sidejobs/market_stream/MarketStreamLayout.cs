@@ -3,9 +3,9 @@ namespace Brimlow;
 /// <summary>The supermarket's stream: the shopping laid out on the table before Vude.</summary>
 static class MarketStreamLayout
 {
-    /// <summary>On the screen, in an order that looks balanced however many goods there are.</summary>
+    /// <summary>On the screen. The far row fills first, since that is the one in the photo.</summary>
     static readonly (float X, float Y)[] TablePlaces =
-        [(540, 1620), (200, 1320), (880, 1320), (540, 1320), (200, 1620), (880, 1620)];
+        [(540, 1345), (200, 1330), (880, 1330), (540, 1630), (200, 1620), (880, 1620)];
 
     public static Node Screen()
     {
