@@ -6,7 +6,8 @@ sealed class MakingTour : Tour
     protected override void Play()
     {
         Player.Regular(level: 3, coins: 150).GoLive();
-        Shoot("lobby-phone", after: 1.2f);
+        Shoot("lobby-entry", after: 0.08f);
+        Shoot("lobby-phone", after: 1.1f);
         Shoot("lobby-request", after: 1.8f);
 
         Player.StartJelly();

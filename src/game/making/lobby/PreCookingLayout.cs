@@ -24,8 +24,12 @@ static class PreCookingLayout
             TimeToComment = 2,
         };
 
+        // The wallpaper is home's, so it stays put while the rest rises before it.
+        var stage = StreamStage.Around(StreamStage.Streamer());
+        foreach (var piece in stage.Children.Skip(1)) piece.SlidingIn(y: -140);
+
         return Kit.Screen(panel, backdrop: null,
-            StreamStage.Around(StreamStage.Streamer()).FadingIn(),
+            stage,
             panel.VirtualComment,
             new Node("Ringing").Top(RequestTop).Scaled(1.8f).Holding(panel.PhoneCtrl),
             panel.ViewerRequest.Top(RequestTop),
