@@ -77,7 +77,8 @@ public sealed class DailyLoginTests : IDisposable
         _player.ClaimSpin();
 
         Assert.True(slot == 0 || !isOutfit);
-        Assert.Equal(isOutfit ? 0 : UIManager.Instance.GachaPopup.DataSpinGacha.reward[slot].amount, _player.Saved.Coin - before.Coin);
+        var coins = UIManager.Instance.GachaPopup.DataSpinGacha.reward[slot].amount;
+        Assert.Equal(isOutfit ? 0 : coins, _player.Saved.Coin - before.Coin);
         Assert.Equal(isOutfit ? 1 : 0, _player.Saved.PurchasedItems.Length - before.PurchasedItems.Length);
         return slot;
     }

@@ -40,7 +40,8 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(["skin1", "bg1", "table1", "decor1", "pet0", "pet2"], _player.Saved.PurchasedItems[4..]);
         Assert.Equal(["Biscuit", "Puppy", "Pip", "Frog"], Enumerable.Range(0, 4).Select(id => _player.Read($"pet{id}/Name")));
         Assert.Equal(["skin_1"], _player.Find("Room/Vude").Require<Puppet>().Skins);
-        Assert.Equal(("1", "0", "1", "idle-cat"), (PictureOf("Wallpaper"), PictureOf("Table"), PictureOf("Decoration"), Pet.AnimationName));
+        Assert.Equal(("1", "0", "1"), (PictureOf("Wallpaper"), PictureOf("Table"), PictureOf("Decoration")));
+        Assert.Equal("idle-cat", Pet.AnimationName);
     }
 
     [Theory]
@@ -56,6 +57,7 @@ public sealed class DecorationTests : IDisposable
 
         Assert.Equal((left, owned), (_player.Saved.Coin, _player.Saved.PurchasedItems.Contains("bg1")));
         Assert.Equal((!owned, !owned), (_player.Sees("NotEnoughMoneyPopup"), _player.Sees("ConfirmBuyPopup")));
+        Assert.Equal(owned ? 1 : 0, _player.Analytics.Count(report => report.Event == "spend_virtual_currency"));
     }
 
     [Fact]

@@ -9,8 +9,12 @@ public sealed class LuckySpinTests : IDisposable
     public void Dispose() => _player.Dispose();
 
     /// <summary>The slot whose prize stands nearest to the pointer on the screen.</summary>
-    internal static int SlotUnderPointer(Player player) => Popup.SpinController.ListReward.Index()
-        .MinBy(slot => Vector2.Distance(slot.Item.Coins.Node.WorldPosition, player.Find("GachaPopup/Pointer").WorldPosition)).Index;
+    internal static int SlotUnderPointer(Player player)
+    {
+        var pointer = player.Find("GachaPopup/Pointer").WorldPosition;
+        return Popup.SpinController.ListReward.Index()
+            .MinBy(slot => Vector2.Distance(slot.Item.Coins.Node.WorldPosition, pointer)).Index;
+    }
 
     [Theory]
     [InlineData(49, 0)]
@@ -52,7 +56,20 @@ public sealed class LuckySpinTests : IDisposable
         _player.Click("PopupClaimRewardGacha/ClaimBtn");
         _player.ClickAt(App.Pointer.Position);
         _player.Wait(3);
-        Assert.Equal((500, "500", "1/4"), (_player.Saved.Coin, _player.Read("GachaPopup/CoinBar"), _player.Read("GachaPopup/Count")));
+        Assert.Equal((500, "500"), (_player.Saved.Coin, _player.Read("GachaPopup/CoinBar")));
+    }
+
+    [Fact]
+    public void A_video_that_is_closed_early_turns_nothing()
+    {
+        _player.Regular().OpenLuckySpin();
+        _player.SpinWheel();
+        _player.ClaimSpin();
+        _player.Click("SpinBtn");
+        _player.CloseAd();
+
+        Assert.Equal("1/4", _player.Read("GachaPopup/Count"));
+        _player.Dismiss("GachaPopup");
     }
 
     [Fact]

@@ -46,14 +46,12 @@ sealed class GiftsTour : Tour
         Shoot("coins", after: 0.7f);
         Player.ClaimSpin();
         Shoot("for-a-video", after: 2);
-        App.Prefs.Set(GachaPopup.REWARD_SPIN_TODAY, ",0");
-        Player.SpinWheel();
-        Shoot("outfit", after: 0.7f);
-        Player.ClaimSpin();
-        Player.SpinWheel();
-        Player.ClaimSpin();
-        Player.SpinWheel();
-        Player.ClaimSpin();
+        while (Player.Sees("SpinBtn"))
+        {
+            Player.SpinWheel();
+            Player.ClaimSpin();
+        }
+
         Shoot("out-of-spins", after: 2);
 
         App.Prefs.Set(DailyLoginPopup.CURRENT_CLAIMED, 6);
@@ -62,5 +60,13 @@ sealed class GiftsTour : Tour
         Shoot("last-day", after: 1);
         Player.Click("DailyLoginPopup/ClaimBtn");
         Shoot("last-gift", after: 1.2f);
+        Player.Dismiss("ClaimRewardPopup", "ClaimBtn");
+        Player.Dismiss("DailyLoginPopup");
+        Player.Step();
+
+        Player.OpenLuckySpin();
+        App.Prefs.Set(GachaPopup.REWARD_SPIN_TODAY, ",0");
+        Player.SpinWheel();
+        Shoot("outfit", after: 0.7f);
     }
 }

@@ -58,7 +58,7 @@ static class DailyLoginLayout
     {
         var day = Kit.Value(size: 38, width: 210).Named("DayTxt");
         var seal = Kit.Icon("Home/claimed", 164).Named("Seal").At(0, -22).Rotated(-6).Sprouting();
-        return card.Named("Day").Holding(day.Top(48), prize, seal).Node
+        return card.Named("Day").Holding(prize, day.Top(48), seal).Node
             .Add(new DailyRewardSlot { Icon = prize.Node, Seal = seal.Node, DayTxt = day, CoinTxt = amount });
     }
 }

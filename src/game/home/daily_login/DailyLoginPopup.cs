@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Brimlow;
 
 /// <summary>
@@ -84,7 +82,7 @@ public sealed class DailyLoginPopup : Popup
         var text = App.Prefs.GetString(LAST_CLAIMED_DATE);
         if (text == _lastLoginText) return;
         _lastLoginText = text;
-        _lastLoginDate = DateTime.TryParse(text, App.Platform.Locale, DateTimeStyles.None, out var date) ? date : DateTime.MinValue;
+        _lastLoginDate = DateTime.TryParse(text, App.Platform.Locale, out var date) ? date : DateTime.MinValue;
     }
 
     public void SaveLoginData()

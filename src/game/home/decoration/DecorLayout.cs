@@ -38,9 +38,11 @@ static class DecorLayout
     static Node Tab(TypeItemDecor type, ListItemDecorController list)
     {
         var active = Kit.Panel("UI/tab-on", 192, 130).Hidden().FadingIn(seconds: 0.15f);
-        var button = Kit.Pressable(Kit.Panel("UI/tab-off", 192, 130).Holding(active, Kit.Icon($"Icons/Room/Tabs/{type}", 98).At(0, 7)));
+        var icon = Kit.Icon($"Icons/Room/Tabs/{type}", 98).At(0, 7);
+        var button = Kit.Pressable(Kit.Panel("UI/tab-off", 192, 130).Holding(active, icon));
         button.OffTint = Color.White;
-        return button.Node.Named($"{type}Tab").With(new ButtonTypeDecor { Type = type, Controller = list, Button = button, Active = active });
+        return button.Node.Named($"{type}Tab")
+            .With(new ButtonTypeDecor { Type = type, Controller = list, Button = button, Active = active });
     }
 
     static Node Card()
@@ -55,14 +57,15 @@ static class DecorLayout
         var inUse = Kit.Pill("UI/button-plain", ButtonWidth, ButtonHeight).Named("InUse").Holding(equipText.At(0, 5));
         var video = Kit.Pill("UI/button-video", ButtonWidth, ButtonHeight).Named("Video").Holding(
             Kit.Row(spacing: 8, Kit.Icon("Icons/play", 50), Kit.Heading("D.video", size: 34).Growing(120)).At(0, 5));
-        var rename = Kit.RoundButton("Icons/pencil").Named("RenameBtn").Scaled(0.7f);
-        var selected = Kit.Image("UI/select").Stretch(-8, -8, -8, -4).Holding(Kit.Icon("UI/check", 72).TopRight(22, 20).Sprouting());
+        var rename = Kit.Pressable(new Node("Reach").Sized(110, 110).Holding(Kit.Icon("Icons/pencil", 72))).Named("RenameBtn");
+        var selected = Kit.Image("UI/select").Stretch(-8, -8, -8, -4)
+            .Holding(Kit.Icon("UI/check", 72).TopRight(22, 20).Sprouting());
         var frame = Kit.Pressable(Kit.Card(CardWidth, CardHeight).Holding(
             name.Top(48),
             showcase.Top(188),
             buy.Bottom(76), owner.Bottom(76), inUse.Bottom(76), video.Bottom(76),
             selected,
-            rename.TopRight(44, 112)));
+            rename.TopRight(46, 104)));
 
         return frame.Node.With(new ItemDecor
         {
@@ -103,7 +106,8 @@ static class DecorLayout
 
         return Kit.Dialog(popup, "D.shop", height: 1020, body:
         [
-            Kit.Well(700, 470).Top(345).With(new Mask { CornerRadius = 40 }).Holding(Kit.Rays(), showcase, Kit.Twinkles(640, 420)),
+            Kit.Well(700, 470).Top(345).With(new Mask { CornerRadius = 40 })
+                .Holding(Kit.Rays(), showcase, Kit.Twinkles(640, 420)),
             question.Top(675),
             buy.Bottom(170),
         ]);

@@ -42,7 +42,12 @@ public sealed class GachaPopup : Popup
     /// <summary>Those not won today, stored as ",0,1,3". A text that names none counts as naming all.</summary>
     List<int> SlotsLeft
     {
-        get => AllSlots.FindAll(slot => App.Prefs.GetString(REWARD_SPIN_TODAY).Contains($",{slot}")) is [_, ..] left ? left : AllSlots;
+        get
+        {
+            var left = AllSlots.FindAll(slot => App.Prefs.GetString(REWARD_SPIN_TODAY).Contains($",{slot}"));
+            return left.Count > 0 ? left : AllSlots;
+        }
+
         set => App.Prefs.Set(REWARD_SPIN_TODAY, string.Concat(value.Select(slot => $",{slot}")));
     }
 

@@ -10,7 +10,8 @@ static class LuckySpinLayout
         var prize = Prize(coinBar);
         var wheel = Wheel(data.reward.Length);
         var iconAd = Kit.Icon("UI/video-badge", 110).Named("Video");
-        var spin = Kit.Button(Tone.Go, width: 500, height: 150, iconAd, Kit.Heading("G.spin").Growing(280)).Named("SpinBtn").Shining();
+        var spin = Kit.Button(Tone.Go, width: 500, height: 150, iconAd, Kit.Heading("G.spin").Growing(280))
+            .Named("SpinBtn").Shining();
         var spent = Kit.Pill("UI/button-off", 500, 150).Holding(Kit.Heading("G.spin", width: 400).At(0, 8));
         var count = Kit.Value(size: 44).Colored(Palette.Butter).Growing(120).Named("Count");
         var outOfSpin = Kit.Heading("G.out", size: 44, width: 940).Named("OutOfSpins").Sprouting();
@@ -27,8 +28,8 @@ static class LuckySpinLayout
             PopupClaimRewardGacha = prize.Require<PopupClaimRewardGacha>(),
         };
 
-        var body = new Node("Body").Sized(960, 1540).Holding(
-            Kit.Rays(1500).Top(640),
+        var body = new Node("Body").Sized(960, 1540).At(0, -40).Holding(
+            Kit.Rays(1500).Colored(Palette.Butter).Top(640),
             wheel.Top(640),
             Kit.Ribbon(Kit.Heading("G.title", size: 62)).Top(70),
             Kit.CloseButton().Named("HideBtn").TopRight(40, 62),
@@ -69,7 +70,8 @@ static class LuckySpinLayout
             pointer);
 
         static Image Lights(int set) => Kit.Image($"Home/Wheel/lights-{set}").With(
-            new Group(), new AlphaTweenAnim { From = set, To = 1 - set, Duration = 0.5f, Ease = Ease.InOutCubic, LoopCount = -1 });
+            new Group(),
+            new AlphaTweenAnim { From = set, To = 1 - set, Duration = 0.5f, Ease = Ease.InOutCubic, LoopCount = -1 });
     }
 
     static RewardSpinGacha Slot()
@@ -83,7 +85,8 @@ static class LuckySpinLayout
     }
 
     static Node Tally(Label caption, Label count) =>
-        Kit.Image("UI/toast").Node.With(new Row { Spacing = 16, Padding = new(48, 20), FitsContent = true }).Holding(caption, count);
+        Kit.Image("UI/toast").Node.With(new Row { Spacing = 16, Padding = new(48, 20), FitsContent = true })
+            .Holding(caption, count);
 
     static Node Prize(CoinBarCtrl coinBar)
     {

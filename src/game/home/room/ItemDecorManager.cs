@@ -65,7 +65,8 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
     public int GetIdEquipCurrent(TypeItemDecor type) => App.Prefs.GetInt(EquipKey(type), NothingEquipped);
 
     /// <summary>Null when nothing is equipped, or something that the category does not list.</summary>
-    public ItemDecorData? GetEquipped(TypeItemDecor type) => GetItems(type)?.FirstOrDefault(item => item.id == GetIdEquipCurrent(type));
+    public ItemDecorData? GetEquipped(TypeItemDecor type) =>
+        GetItems(type)?.FirstOrDefault(item => item.id == GetIdEquipCurrent(type));
 
     public Picture? GetSpriteCurrent(TypeItemDecor type) =>
         GetEquipped(type is TypeItemDecor.table or TypeItemDecor.bg ? type : TypeItemDecor.decor)?.sprite;
@@ -92,7 +93,7 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
         return $"{date.Day}.{date.Month}.{date.Year}";
     }
 
-    /// <summary>Whether the lucky spin has an outfit left to give. The first such becomes <see cref="ID_SKIN_GACHA_IN_DAY"/>.</summary>
+    /// <summary>Whether the lucky spin has an outfit left. The first becomes <see cref="ID_SKIN_GACHA_IN_DAY"/>.</summary>
     public bool CheckExistSkinGacha()
     {
         var next = Outfits(TypeUnlockItemDecor.gacha).FirstOrDefault(item => !IsOwnerItem(TypeItemDecor.skin, item.id));
@@ -112,7 +113,11 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
     protected override void OnCreate()
     {
         if (!App.Prefs.Has(EquipKey(TypeItemDecor.skin)))
-            foreach (var data in new[] { dataSkin, dataBG, dataDecor, dataTable }) UnlockAndEquipItem(data.typeItem, data.dataSkin[0].id);
+        {
+            foreach (var data in new[] { dataSkin, dataBG, dataDecor, dataTable })
+                UnlockAndEquipItem(data.typeItem, data.dataSkin[0].id);
+        }
+
         CheckExistSkinGacha();
         GetSkinLoginReward();
     }

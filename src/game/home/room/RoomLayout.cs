@@ -8,7 +8,8 @@ public static class RoomLayout
     {
         var vude = Vude().Sized(540, 770).Pivoted(0.5f, 0);
         var pet = Kit.Puppet("Pets").Named("Pet").Sized(300, 330).Pivoted(0.5f, 0);
-        vude.With(new Button(), new SoundClick(), new PlayAnimClick { Skeleton = vude, AnimList = ["wave", "selfie1", "happyface"] });
+        var greeting = new PlayAnimClick { Skeleton = vude, AnimList = ["wave", "selfie1", "happyface"] };
+        vude.With(new Button(), new SoundClick(), greeting);
         pet.With(new Button(), new PlayAnimPet { Skeleton = pet }, Follow(TypeItemDecor.pet));
 
         // The floor goes on, mirrored, below the screen, for when the room is lifted.
@@ -22,7 +23,8 @@ public static class RoomLayout
             Springy(Kit.Image("Room/table/0").Named("Table").At(0, -410).With(Follow(TypeItemDecor.table))),
             Springy(pet.Scaled(0.85f).At(360, -585)));
 
-        static Node Springy(IElement piece) => piece.Node.With(new SpringCtrl { DefaultScale = piece.Node.Scale.X, DampingRatio = 0.3f });
+        static Node Springy(IElement piece) =>
+            piece.Node.With(new SpringCtrl { DefaultScale = piece.Node.Scale.X, DampingRatio = 0.3f });
     }
 
     /// <summary>A backdrop: it covers the screen and stops the pointer.</summary>
