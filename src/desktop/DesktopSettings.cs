@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Configuration;
 using static System.Environment;
 
@@ -22,7 +23,9 @@ public sealed class DesktopSettings(IConfiguration values)
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
         {
-            throw new StartupException($"The settings in {file} cannot be read: {failure.GetBaseException().Message}");
+            var cause = failure.GetBaseException();
+            var reason = cause is JsonException { LineNumber: { } line } ? $"the JSON breaks at line {line + 1}." : cause.Message;
+            throw new StartupException($"The settings in {file} cannot be read: {reason}");
         }
     }
 
