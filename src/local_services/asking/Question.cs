@@ -5,6 +5,9 @@ sealed record Prompt(Node Node, Button YesBtn, Button NoBtn);
 /// <summary>A yes-or-no question whose answer is kept under a preference key.</summary>
 sealed class Question(string key, Func<Prompt> layout)
 {
+    /// <summary>A click that was meant for the game must not answer a question that is never asked again.</summary>
+    const float SettleSeconds = 0.4f;
+
     bool _isBeingAsked;
 
     public bool? Answer => App.Prefs.Has(key) ? App.Prefs.GetInt(key) == 1 : null;
@@ -17,9 +20,16 @@ sealed class Question(string key, Func<Prompt> layout)
 
         _isBeingAsked = true;
         var prompt = layout();
-        prompt.YesBtn.Clicked += () => Keep(1);
-        prompt.NoBtn.Clicked += () => Keep(0);
         TopLayer.Current.TakeOver(prompt.Node);
+        Offer(prompt.YesBtn, answer: 1);
+        Offer(prompt.NoBtn, answer: 0);
+
+        void Offer(Button button, int answer)
+        {
+            button.Hold(this);
+            prompt.Node.Delay(SettleSeconds, () => button.Release(this));
+            button.Clicked += () => Keep(answer);
+        }
 
         void Keep(int answer)
         {

@@ -13,13 +13,13 @@ static class FullScreenLayout
     {
         var vude = Vude(skit.Outfit, "hungry").Scaled(0.95f).At(0, -325);
         var dish = $"Items/MukbangItem/{skit.Mold}-{skit.Flavour}";
-        var jelly = Kit.Image($"{dish}_1").Sized(420, 460).At(0, -350);
+        var jelly = Kit.Image($"{dish}_1").Sized(500, 547).At(0, -290);
         var spoon = Kit.Image($"Items/Tools/jelly-{skit.Flavour}").Scaled(0.9f).Hidden().Node;
         var picture = new Node("Picture").Sized(900, 1180).At(0, 6).With(new Mask { CornerRadius = 30 }).Holding(
             Kit.Image($"Room/bg/{skit.Room}").Scaled(0.85f).At(0, -60),
             vude,
             Kit.Image($"Room/tabletop/{skit.Table}").Scaled(0.85f).At(0, -510),
-            Kit.Image("Items/DecorItem/Plate/china").Sized(420, 460).At(0, -350),
+            Kit.Image("Items/DecorItem/Plate/china").Sized(500, 547).At(0, -290),
             jelly,
             spoon,
             Kit.Twinkles(900, 1100)).Add(new Button());
@@ -42,7 +42,7 @@ static class FullScreenLayout
                 Vude = vude,
                 Reaction = skit.Reaction,
                 Jelly = jelly,
-                Leftovers = [Kit.Sprite($"{dish}_2"), Kit.Sprite($"{dish}_4"), null],
+                Leftovers = [Kit.Sprite($"{dish}_2"), Kit.Sprite($"{dish}_3"), null],
                 Spoon = spoon,
                 Mouth = new(0, 55),
                 Progress = progress,
