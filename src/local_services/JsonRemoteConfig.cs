@@ -31,13 +31,11 @@ sealed class JsonRemoteConfig(string source) : IRemoteConfig
     {
         try
         {
-            _fetched = JObject.Parse(Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-                ? await Http.GetStringAsync(address, App.Ended).ConfigureAwait(false)
-                : File.ReadAllText(Path.Combine(AppContext.BaseDirectory, source)));
+            _fetched = JObject.Parse(await Read().ConfigureAwait(false));
             LastFetch = (FetchStatus.Success, App.Clock.GetUtcNow());
         }
-        catch (Exception failure) when (
-            failure is IOException or UnauthorizedAccessException or HttpRequestException or TaskCanceledException or JsonException)
+        catch (Exception failure)
+            when (SafeFile.IsFileFailure(failure) || failure is HttpRequestException or TaskCanceledException or JsonException)
         {
             LastFetch = (FetchStatus.Failure, App.Clock.GetUtcNow());
         }
@@ -50,4 +48,8 @@ sealed class JsonRemoteConfig(string source) : IRemoteConfig
         foreach (var (key, value) in _fetched) AllValues[key] = (value as JValue)?.Value;
         return Task.CompletedTask;
     }
+
+    Task<string> Read() => Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
+        ? Http.GetStringAsync(address, App.Ended)
+        : Task.FromResult(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, source)));
 }

@@ -9,7 +9,8 @@ sealed class TopLayer
     readonly Node _over = new Node("Over").Stretch();
     float _gameTimeScale;
 
-    public TopLayer() => Root = new Node("TopLayer") { IsOffCamera = true, KeepsRealTime = true }.Stretch().Holding(_beside, _over);
+    public TopLayer() =>
+        Root = new Node("TopLayer") { IsOffCamera = true, KeepsRealTime = true }.Stretch().Holding(_beside, _over);
 
     public static TopLayer Current => App.State<TopLayer>();
 

@@ -125,9 +125,9 @@ public sealed class AdPacingTests : ServicesTest
     [InlineData(1, 0, true, false, "AppOpenAd")]
     [InlineData(1, 0, true, true, "InterstitialAd")]
     [InlineData(1, 1, false, true, null)]
-    public void Coming_back_brings_an_ad_to_all_but_newcomers(int startsBefore, int runs, bool on, bool asInterstitial, string? ad)
+    public void Coming_back_brings_an_ad_except_to_newcomers(int starts, int runs, bool on, bool asInterstitial, string? ad)
     {
-        (Player.Prefs["SESSION_TIME"], Player.Prefs["LEVEL_GAME_VELMORAN"]) = (startsBefore, runs);
+        (Player.Prefs["SESSION_TIME"], Player.Prefs["LEVEL_GAME_VELMORAN"]) = (starts, runs);
         Player.Remote("RESUME_ADS", on).Remote("RESUME_INTER", asInterstitial).Regular();
 
         ComeBack();

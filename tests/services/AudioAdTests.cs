@@ -14,7 +14,8 @@ public sealed class AudioAdTests : ServicesTest
     public void It_plays_when_it_is_switched_on_and_enough_runs_are_done(int runs, bool active, Supply supply, bool plays)
     {
         Player.Prefs["LEVEL_GAME_VELMORAN"] = runs;
-        Player.Remote("AUDIO_ADS_ACTIVE", active).Remote("AUDIO_ADS_MIN_LV_SHOW", 3).WithAds(supply, AdFormat.AudioIcon).Regular();
+        Player.Remote("AUDIO_ADS_ACTIVE", active).Remote("AUDIO_ADS_MIN_LV_SHOW", 3);
+        Player.WithAds(supply, AdFormat.AudioIcon).Regular();
 
         Audio.ShowIconAds();
 

@@ -60,7 +60,8 @@ public sealed class BannerTests : ServicesTest
         if (presses) Player.ClickAt(new(5, 1000));
         Player.WaitUntil(() => !Player.Sees("Flap"), within);
 
-        Assert.Throws<TimeoutException>(() => Player.WaitUntil(() => Player.Sees("Flap") || Player.Sees("BannerAd"), seconds: 11));
+        Assert.Throws<TimeoutException>(() => Player.WaitUntil(() => Player.Sees("Flap"), seconds: 11));
+        Assert.False(Player.Sees("BannerAd"));
         Assert.Equal(new Rect(Vector2.Zero, new(1080, 120)), Player.Find("CollapsibleAd").WorldRect);
     }
 

@@ -10,7 +10,8 @@ public sealed class RemoteConfigTests : ServicesTest
         Player.Prefs["COLLAP_BANNER_ADMOB"] = 1;
         Player.Remote("ADS_INTERVAL", 40).Remote("RESUME_INTER", true).Remote("AUDIO_ADS_INTERVAL", 7).Boot();
         int? intervalHeard = null;
-        App.Scene.Root.Find<FirebaseRemoteConfigHandle>()!.onFetchRemoteConfigDone += _ => intervalHeard = AdsManager.ADS_INTERVAL;
+        var handle = App.Scene.Root.Find<FirebaseRemoteConfigHandle>()!;
+        handle.onFetchRemoteConfigDone += _ => intervalHeard = AdsManager.ADS_INTERVAL;
 
         Player.WaitUntil(() => TimesLogged(Ready) > 0);
 
@@ -28,7 +29,8 @@ public sealed class RemoteConfigTests : ServicesTest
         (Player.Prefs["ADS_INTERVAL"], Player.Prefs["RESUME_INTER"], Player.Prefs["AUDIO_ADS_MIN_LV_SHOW"]) = (77, 1, 9);
         foreach (var key in Player.Prefs.Keys.Append("AUDIO_ADS_INTERVAL")) Player.Remote(key, value);
 
-        Player.Remote("TIME_RELOAD_COLLAP_AD", 12).Remote("AUDIO_ADS_ACTIVE", false).Remote("GO_MAKE_JELLY_FIRST", false).Regular();
+        Player.Remote("TIME_RELOAD_COLLAP_AD", 12).Remote("AUDIO_ADS_ACTIVE", false).Remote("GO_MAKE_JELLY_FIRST", false);
+        Player.Regular();
 
         Assert.Equal((77, true), (AdsManager.ADS_INTERVAL, AdsManager.RESUME_INTER));
         Assert.Equal((9, 20), (AudioAdsPlacementCondition.AUDIO_ADS_MIN_LV_SHOW, AudioAdsManager.Instance.AUDIO_ADS_INTERVAL));
@@ -41,7 +43,7 @@ public sealed class RemoteConfigTests : ServicesTest
     public void The_values_may_come_from_an_address()
     {
         using var server = new PublisherServer(Player);
-        server.Replies["/switches"] = new(200, """{ "ADS_INTERVAL": 99 }""");
+        server.Replies["/switches"] = new("""{ "ADS_INTERVAL": 99 }""");
         Player.Settings["RemoteConfig:Source"] = $"{server.Address}/switches";
 
         Player.Boot().Await(() => TimesLogged(Ready) > 0);

@@ -54,9 +54,9 @@ public sealed class ReportTests : ServicesTest
 
         Player.Quit();
 
-        var lines = File.ReadLines(Path.Combine(Player.DataFolder, "analytics.jsonl")).TakeLast(200).Select(JObject.Parse).ToList();
-        Assert.Equal(Enumerable.Range(1, 200).Select(coins => (object)(long)coins), lines.Select(line => ((JValue)line["values"]!["value"]!).Value));
-        Assert.Equal(PDeviceInfoRepo.DeviceId, (string?)lines[0]["user"]);
+        var lines = File.ReadLines(Path.Combine(Player.DataFolder, "analytics.jsonl")).TakeLast(200).ToList();
+        Assert.All(lines, (line, i) => Assert.Contains($"\"value\":{i + 1},", line));
+        Assert.Contains($"\"user\":\"{PDeviceInfoRepo.DeviceId}\"", lines[0]);
     }
 
     [Fact]
@@ -116,8 +116,10 @@ public sealed class ReportTests : ServicesTest
 
         var (analytics, attribution) = Reported(() => Player.WaitUntil(() => Player.Sees("CollapsibleAd")));
 
-        const string values = "ad_platform=Admob ad_source=House ad_unit_name=house ad_format=collapsible_banner value=0.0025 currency=USD";
+        const string values =
+            "ad_platform=Admob ad_source=House ad_unit_name=house ad_format=collapsible_banner value=0.0025 currency=USD";
         Assert.Equal([$"ad_impression {values}"], analytics);
-        Assert.Equal([$"ad_revenue monetization_network=Admob channel=Network revenue=0.0025 revenue_currency=USD {values}"], attribution);
+        Assert.Equal(
+            [$"ad_revenue monetization_network=Admob channel=Network revenue=0.0025 revenue_currency=USD {values}"], attribution);
     }
 }

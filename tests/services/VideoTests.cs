@@ -23,7 +23,8 @@ public sealed class VideoTests : ServicesTest
         Assert.Equal(
             [
                 "ads_reward_show_success level=000 rewardFor=X2Coin",
-                "ad_impression ad_platform=IronSource ad_source=House ad_unit_name=house ad_format=rewarded_video currency=USD value=0",
+                "ad_impression ad_platform=IronSource ad_source=House ad_unit_name=house "
+                    + "ad_format=rewarded_video currency=USD value=0",
                 "ads_reward_complete level=000 rewardFor=X2Coin",
                 "ads_reward_load level=000 rewardFor=X2Coin",
             ],
@@ -57,7 +58,8 @@ public sealed class VideoTests : ServicesTest
 
         Player.Wait(2.5f);
         Assert.Equal("3", Player.Read("RewardedAd/Countdown"));
-        Assert.Equal((0, true, false), (GameTimer.Instance.ElapsedTime, App.Audio.Suspended, Player.CanReach(Player.Find("StartBtn"))));
+        Assert.Equal(0, GameTimer.Instance.ElapsedTime);
+        Assert.Equal((true, false), (App.Audio.Suspended, Player.CanReach(Player.Find("StartBtn"))));
 
         Player.CloseAd();
         Player.Wait(1);

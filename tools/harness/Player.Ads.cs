@@ -8,7 +8,7 @@ public sealed record Report(string Event, JObject Values)
 {
     /// <summary>As in "level_start level=000 current_gold=150".</summary>
     public override string ToString() =>
-        string.Join(' ', [Event, .. Values.Properties().Select(value => FormattableString.Invariant($"{value.Name}={value.Value}"))]);
+        Event + string.Concat(Values.Properties().Select(value => FormattableString.Invariant($" {value.Name}={value.Value}")));
 }
 
 // Ads and prompts, remote values, and what the game reports.
@@ -75,13 +75,14 @@ public partial class Player
     }
 
     static bool IsAdFailure(string error) =>
-        error.Contains("failed to load an ad") || error.Contains("failed to open full screen") || error.Contains("audio-ad service");
+        new[] { "failed to load an ad", "failed to open full screen", "audio-ad service failed" }.Any(error.Contains);
 
     static List<Report> ReadReports(object client)
     {
         var file = (ReportFile)client;
         file.Flush();
-        return File.Exists(file.Path) ? [.. File.ReadLines(file.Path).Select(line => JObject.Parse(line).ToObject<Report>()!)] : [];
+        if (!File.Exists(file.Path)) return [];
+        return [.. File.ReadLines(file.Path).Select(line => JObject.Parse(line).ToObject<Report>()!)];
     }
 
     void ClickAway(string path)

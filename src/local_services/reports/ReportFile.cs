@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Brimlow.LocalServices;
 
-/// <summary>A size-capped file of JSON lines in the data folder. Workers write them in order; quitting waits for the last.</summary>
+/// <summary>A size-capped file of JSON lines in the data folder. Workers write them in order, and quitting waits.</summary>
 public class ReportFile
 {
     const long MaxBytes = 1024 * 1024;
@@ -32,6 +32,7 @@ public class ReportFile
         foreach (var (key, value) in values) fields[key] = new JValue(value);
         var line = new JObject { ["time"] = App.Clock.GetUtcNow(), ["user"] = UserId, ["event"] = name, ["values"] = fields };
 
-        lock (_gate) _lastWrite = _lastWrite.ContinueWith(_ => _file.Append(line.ToString(Formatting.None)), TaskScheduler.Default);
+        lock (_gate)
+            _lastWrite = _lastWrite.ContinueWith(_ => _file.Append(line.ToString(Formatting.None)), TaskScheduler.Default);
     }
 }

@@ -36,8 +36,8 @@ public static class AppflyerTrackingEvent
 
     public static void SendLevelEventApsflyer(int af_level) => Client.SendEvent("af_achieved_level", ("level", $"{af_level}"));
 
-    public static void af_tutorial_completion(bool af_success, int af_tutorial_id) =>
-        Client.SendEvent(nameof(af_tutorial_completion), ("af_success", $"{af_success}"), ("af_tutorial_id", $"{af_tutorial_id}"));
+    public static void af_tutorial_completion(bool af_success, int af_tutorial_id) => Client.SendEvent(
+        nameof(af_tutorial_completion), ("af_success", $"{af_success}"), ("af_tutorial_id", $"{af_tutorial_id}"));
 
     public static void af_level_achieved(int af_level, int af_score) =>
         Client.SendEvent(nameof(af_level_achieved), ("af_level", $"{af_level}"), ("af_score", $"{af_score}"));

@@ -1,6 +1,6 @@
 namespace Brimlow.LocalServices;
 
-/// <summary>The part of the collapsible banner that rises out of its strip. It folds by itself, or at any press on the screen.</summary>
+/// <summary>The part of the collapsible banner that rises out of its strip. It folds by itself, or at any press.</summary>
 sealed class Flap : Component
 {
     const float OpenSeconds = 3.5f, SlideSeconds = 0.35f;

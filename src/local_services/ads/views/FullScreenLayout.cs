@@ -65,7 +65,8 @@ static class FullScreenLayout
         Kit.Puppet("Pets", "idle-cat").Scaled(0.75f).At(230, -885));
 
     static Node Page(params ReadOnlySpan<IElement> content) => new Node("Page").Stretch()
-        .Holding(Kit.Backdrop("Backgrounds/celebration")).Holding(content).Holding(BannerLayout.Mark().Scaled(1.2f).TopLeft(120, 100));
+        .Holding(Kit.Backdrop("Backgrounds/celebration")).Holding(content)
+        .Holding(BannerLayout.Mark().Scaled(1.2f).TopLeft(120, 100));
 
     static Puppet Vude(string outfit, string animation)
     {

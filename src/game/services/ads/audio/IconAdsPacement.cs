@@ -1,6 +1,11 @@
 namespace Brimlow;
 
-public enum IconPosition { TopLeft, TopCenter, TopRight, CenterLeft, Centered, CenterRight, BottomLeft, BottomCenter, BottomRight }
+public enum IconPosition
+{
+    TopLeft, TopCenter, TopRight,
+    CenterLeft, Centered, CenterRight,
+    BottomLeft, BottomCenter, BottomRight,
+}
 
 /// <summary>Describes its node in the terms of an audio icon's placement.</summary>
 public sealed class IconAdsPacement : Component
