@@ -28,15 +28,16 @@ public sealed class AudioAdTests : ServicesTest
     public void It_sits_on_its_node_and_calls_back_once_when_it_ends_or_is_hidden(bool isHidden)
     {
         Player.Remote("AUDIO_ADS_MIN_LV_SHOW", 0).Regular();
-        var closes = 0;
+        var (closes, music) = (0, App.Audio[Bus.Music]);
 
         Audio.ShowIconAds(Player.Stage(new Node("Spot").Sized(200, 200).BottomLeft(300, 400)), () => closes++);
         Assert.Equal(new Vector2(300, 400), Player.Find("AudioIconAd").WorldPosition);
+        Assert.True(App.Audio[Bus.Music] < music);
         if (isHidden) Audio.HideIconAds();
         Player.Wait(isHidden ? 0.5f : 6.5f);
         Audio.HideIconAds();
 
-        Assert.Equal((1, false), (closes, Player.Sees("AudioIconAd")));
+        Assert.Equal((1, false, music), (closes, Player.Sees("AudioIconAd"), App.Audio[Bus.Music]));
     }
 
     [Fact]

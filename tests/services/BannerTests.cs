@@ -28,6 +28,24 @@ public sealed class BannerTests : ServicesTest
     }
 
     [Theory]
+    [InlineData("BannerAd")]
+    [InlineData("RectangleAd")]
+    public void Clicks_go_round_all_the_tips(string ad)
+    {
+        Player.Regular();
+        Ads.ShowMrec();
+
+        var tips = Enumerable.Range(0, 9).Select(_ =>
+        {
+            Player.Click(ad);
+            Player.Wait(0.5f);
+            return Player.Read(ad);
+        }).ToList();
+
+        Assert.Equal((8, tips[0]), (tips.Distinct().Count(), tips[^1]));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(60)]
     public void Before_the_mediation_or_without_it_there_is_nothing_to_show_or_hide(int frames)

@@ -34,6 +34,23 @@ public sealed class VideoTests : ServicesTest
             attribution.Where(line => line.StartsWith("af_")));
     }
 
+    [Fact]
+    public void Five_videos_in_a_row_are_each_another_skit()
+    {
+        Player.Regular();
+
+        var dishes = Enumerable.Range(0, 5).Select(_ =>
+        {
+            AskForVideo();
+            var jelly = Player.Find("RewardedAd/Jelly").Require<Image>().Picture;
+            Player.WatchVideo();
+            Player.Wait(0.3f);
+            return jelly;
+        });
+
+        Assert.Equal((5, 5), (dishes.Distinct().Count(), _paid));
+    }
+
     [Theory]
     [InlineData(4.9f, 0)]
     [InlineData(5.1f, 1)]

@@ -1,13 +1,14 @@
 namespace Brimlow.LocalServices;
 
-/// <summary>The house's audio ad: the game's jingle, with a dancing note for its icon.</summary>
+/// <summary>The house's audio ad: the game's jingle over hushed music, with a dancing note for its icon.</summary>
 sealed class HouseAudioAds(Inventory inventory) : IAudioAdService, IAudioIconAd
 {
-    const float JingleSeconds = 6;
+    const float JingleSeconds = 6, DuckDecibels = 18;
 
-    readonly SoundSource _speaker = new(Bus.Music);
+    readonly SoundSource _speaker = new(Bus.Sound);
     Node? _icon;
     Tween? _playing;
+    float _musicVolume;
 
     public event Action? Closed;
 
@@ -30,6 +31,8 @@ sealed class HouseAudioAds(Inventory inventory) : IAudioAdService, IAudioIconAd
         _icon = TopLayer.Current.Add(BannerLayout.AudioIcon(size).Named("AudioIconAd").BottomLeft(room.Center.X, room.Center.Y));
         _speaker.Clip = Kit.Sound("jingle");
         _speaker.Play();
+        _musicVolume = App.Audio[Bus.Music];
+        App.Audio[Bus.Music] = _musicVolume - DuckDecibels;
 
         // On the game clock, which a full-screen ad stops together with the sound.
         _playing = Tween.Delay(null, JingleSeconds, Remove);
@@ -40,6 +43,9 @@ sealed class HouseAudioAds(Inventory inventory) : IAudioAdService, IAudioIconAd
         if (_icon is null) return;
         _playing?.Cancel();
         _speaker.Stop();
+
+        // Unless the player has set the volume in the meantime.
+        if (App.Audio[Bus.Music] == _musicVolume - DuckDecibels) App.Audio[Bus.Music] = _musicVolume;
         TopLayer.Remove(_icon);
         _icon = null;
         Closed?.Invoke();

@@ -13,7 +13,7 @@ static class FullScreenLayout
     {
         var vude = Vude(skit.Outfit, "hungry").Scaled(0.95f).At(0, -325);
         var dish = $"Items/MukbangItem/{skit.Mold}-{skit.Flavour}";
-        var jelly = Kit.Image($"{dish}_1").Sized(500, 547).At(0, -290);
+        var jelly = Kit.Image($"{dish}_1").Named("Jelly").Sized(500, 547).At(0, -290);
         var spoon = Kit.Image($"Items/Tools/jelly-{skit.Flavour}").Scaled(0.9f).Hidden().Node;
         var picture = new Node("Picture").Sized(900, 1180).At(0, 6).With(new Mask { CornerRadius = 30 }).Holding(
             Kit.Image($"Room/bg/{skit.Room}").Scaled(0.85f).At(0, -60),
@@ -28,7 +28,7 @@ static class FullScreenLayout
         var waiting = new Node("Waiting").At(0, -680).Holding(
             Kit.Image("UI/round-video").At(-350, 30).Pulsing(seconds: 0.5f).Holding(countdown.At(0, 6)),
             progress.Node.Parent!.At(50, 30),
-            Kit.Heading("Ad.wait", size: 42, width: 900).At(0, -90));
+            Kit.Text("Ad.wait", size: 42, width: 900).At(0, -90));
         var claim = Kit.Button("Ad.claim", Tone.Go, width: 620, height: 160, icon: "Icons/gift").Shining().Named("ClaimAdBtn");
         var finale = new Node("Finale").At(0, -690).Hidden().Holding(Kit.Confetti(), claim.Sprouting());
 
