@@ -15,6 +15,7 @@ public sealed class Padlock : Localized
         base.OnCreate();
         LevelGate.WhenReached(LevelRequire, () => _isEarned = true);
         if (_isEarned) this.Hide();
+        else Node.FindAbove<Button>()!.Clicked += Rattle;
     }
 
     protected override void OnFrame()
@@ -26,4 +27,6 @@ public sealed class Padlock : Localized
             this.ScaleTo(1.3f, 0.2f, Ease.OutQuad),
             this.ScaleTo(0, 0.3f, Ease.InBack)).OnDone(Node.Hide);
     }
+
+    void Rattle() => Tween.Value(this, 14, 0, 0.7f, degrees => Node.Rotation = degrees, Ease.OutElastic);
 }

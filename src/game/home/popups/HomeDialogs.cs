@@ -77,16 +77,19 @@ static class HomeDialogs
     }
 
     /// <summary>A dialog without a frame: a headline, a medal in a sunburst under confetti, some details and a button.</summary>
-    public static Node Celebration(Popup popup, string headlineKey, IElement medal, params ReadOnlySpan<IElement> details) =>
-        Kit.BareDialog(popup, Kit.Column(spacing: 34,
-        [
-            new Node("Medal").Sized(900, 680).Holding(
-                Kit.Rays(1200).At(0, -70),
-                Kit.Twinkles(900, 700),
-                medal.At(0, -70).Swaying(degrees: 3),
-                Kit.Heading(headlineKey, size: 110, width: 900).Colored(Palette.Butter).Top(40).Pulsing(1.05f),
-                Kit.Confetti()),
-            .. details,
-            Kit.Button("H.great", Tone.Go, 440, 140).Shining().Named("HideBtn"),
-        ]).At(0, 70));
+    public static Node Celebration(Popup popup, string headlineKey, IElement medal, params ReadOnlySpan<IElement> details)
+    {
+        var stage = new Node("Medal").Sized(900, 680).Holding(
+            Kit.Rays(1200).Colored(Palette.Butter).At(0, -70),
+            Kit.Twinkles(900, 700),
+            Kit.Confetti(),
+            medal.At(0, -70).Swaying(degrees: 3),
+            Kit.Heading(headlineKey, size: 110, width: 900).Top(40).Pulsing(1.05f));
+        var close = Kit.Button("H.great", Tone.Go, 440, 140).Shining().Named("HideBtn");
+        var dialog = Kit.BareDialog(popup, Kit.Column(spacing: 34, [stage, .. details, close]).At(0, 70));
+
+        // With no frame to stand on, it needs a darker screen behind it.
+        popup.Overlay!.Node.Require<Block>().Alpha = 0.88f;
+        return dialog;
+    }
 }

@@ -20,7 +20,7 @@ static class HomeLayout
         var (subModeIcon, market, jelly) = (GatedIcon("Icons/cart"), Kit.TileCaption("H.market"), Kit.TileCaption("H.jelly"));
         var subMode = Tile(subModeIcon, market, jelly).Named("SubModeBtn").With(new UnlockButton());
         var shift = Tile(GatedIcon("Icons/boba"), Kit.TileCaption("H.shift")).Named("PartimeJobBtn");
-        var hint = Hint();
+        var (speech, hand) = (Speech(), Kit.Hand().Rotated(115).At(190, 60).Hidden().Sprouting());
 
         var gates = new UnlockModeCtrl { Levels = levels, SubModeBtn = subMode, PartimeJobBtn = shift, GachaBtn = spin, Gacha = wheel };
         subMode.Holding(Padlock(levels.SubMode), Badge(new SupermarketNotice { UnlockModeCtrl = gates }));
@@ -39,20 +39,21 @@ static class HomeLayout
             SpmkTxts = [market, goLive],
             JellyTxts = [jelly, goShopping],
         };
-        var tutorial = new TutorialCtrl { TutorialObjs = [hint], GachaBtn = spin.Node, DailyBtn = daily.Node };
+        var tutorial = new TutorialCtrl { TutorialObjs = [speech, hand], GachaBtn = spin.Node, DailyBtn = daily.Node };
 
         // Everything slides clear of the screen, since home stays active under the decoration screen.
         return Kit.Screen(panel, backdrop: null,
             room,
             profile.TopLeft(335, 104).SlidingIn(y: 300),
             coins.SlidingIn(y: 300),
-            Kit.Column(spacing: 62, daily, spin, decor).Pivoted(0.5f, 1).TopRight(118, 330).SlidingIn(x: 320),
+            Rail(daily, spin, decor).Pivoted(0.5f, 1).TopRight(120, 300).SlidingIn(x: 320),
             new Node("Modes").Bottom(Kit.BannerHeight + 130).SlidingIn(y: -700).Holding(
                 subMode.At(-412, 0),
                 shift.At(412, 0),
                 start,
                 Kit.Twinkles(620, 230),
-                hint))
+                hand),
+            speech)
             .With(gates, dressing, tutorial, new HomePopupCtrl { UnlockModeCtrl = gates });
     }
 
@@ -71,7 +72,20 @@ static class HomeLayout
             .With(new Padlock { LevelRequire = level, LevelTxt = text }).Node;
     }
 
-    static Node Hint() => new Node("Hint").Hidden().Sprouting().Holding(
-        Kit.Panel("UI/bubble", 660, 220).At(110, 205).Bobbing(10).Holding(Kit.Text("H.hint", size: 44, width: 570, lines: 2).At(0, 17)),
-        Kit.Hand().At(190, 10));
+    /// <summary>A pane that sets a column of buttons off from the wallpaper, and closes up when one of them goes.</summary>
+    static Node Rail(params ReadOnlySpan<IElement> buttons)
+    {
+        var pane = Kit.Image("UI/rounded").Colored(Palette.Cream.Faded(0.88f));
+        pane.BorderScale = 1.8f;
+        return pane.With(new Column { Spacing = 74, Padding = new(22, 28, 22, 44), FitsContent = true }).Holding(buttons).Node;
+    }
+
+    static Node Speech()
+    {
+        // Mirrored, so that its tail points at Vude.
+        var bubble = Kit.Panel("UI/bubble", 580, 270).Node;
+        bubble.Scale = new(-1, 1);
+        return new Node("Speech").At(-200, 500).Hidden().Sprouting().Bobbing(10)
+            .Holding(bubble, Kit.Text("H.hint", size: 44, width: 500, lines: 3).At(0, 17));
+    }
 }

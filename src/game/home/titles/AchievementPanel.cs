@@ -31,7 +31,7 @@ public sealed class AchievementPanel : Popup
 
     public void ShowPanel()
     {
-        ContentTxt.Text = App.Strings.Format("A.content", App.Strings[CurrentAchie]);
+        ContentTxt.Text = App.Strings.Format("A.content", $"<color=#F2385F>{App.Strings[CurrentAchie]}</color>");
         Medal.Picture = MedalOf(CurrentAchie);
         ShowPopup();
     }

@@ -6,6 +6,7 @@ static class TitlesLayout
     public static Node Announcement()
     {
         var (medal, content) = (Kit.Icon(null, 480), Kit.Value(size: 50, width: 740, lines: 3).Named("ContentTxt"));
+        content.HasTags = true;
         var popup = new AchievementPanel
         {
             ContentTxt = content,
