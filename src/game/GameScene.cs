@@ -63,13 +63,15 @@ public sealed class GameScene : IModule
         // Of the dessert road
         RequestLayout.Popup(),
 
+        // Offers lead to another screen, so they wait behind whatever else greets the player
+        HomeDialogs.Special(),
+
         // Of the collection
         LuckySpinLayout.Dialog(),
         DailyLoginLayout.Calendar(),
         DailyLoginLayout.Outfit(),
 
         // Of home
-        HomeDialogs.Special(),
         ProfileLayout.Settings(),
         TitlesLayout.List(),
         TitlesLayout.Announcement(),

@@ -1,12 +1,8 @@
-using System.Globalization;
-
 namespace Brimlow.Harness;
 
 // The way out of the home screen.
 public partial class Player
 {
-    static readonly string[] WaysOutOfDialogs = ["HideBtn", "SpecialPopup/SkipBtn"];
-
     /// <summary>
     /// Starts the game for a player who is past the tutorial and every first-time popup and has had today's reward,
     /// and waits for home. What is already in <see cref="Prefs"/> holds, as does the rest of a <see cref="Profile"/>.
@@ -18,8 +14,8 @@ public partial class Player
         Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_DAILY_LOGIN, 1);
         Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_SUPERMARKET, 1);
         Prefs.TryAdd(HomePopupCtrl.FRIST_SHOW_PARTIME_JOB, 1);
-        if (Prefs.TryAdd("CurrentClaimed", 1))
-            Prefs.TryAdd("LastLoginDate", Clock.GetLocalNow().ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        if (Prefs.TryAdd(DailyLoginPopup.CURRENT_CLAIMED, 1))
+            Prefs.TryAdd(DailyLoginPopup.LAST_CLAIMED_DATE, Clock.GetLocalNow().Date.ToString(Platform.Locale));
         return LaunchAt(level, coins);
     }
 
@@ -40,7 +36,8 @@ public partial class Player
     public void GoLive() => LeaveHome(ABTestManager.GO_MAKE_JELLY_FIRST ? "StartBtn" : "SubModeBtn", nameof(PreCookingPanel));
 
     /// <summary>From home to the supermarket, whichever mode comes first.</summary>
-    public void GoShopping() => LeaveHome(ABTestManager.GO_MAKE_JELLY_FIRST ? "SubModeBtn" : "StartBtn", nameof(SupermarketPanel));
+    public void GoShopping() =>
+        LeaveHome(ABTestManager.GO_MAKE_JELLY_FIRST ? "SubModeBtn" : "StartBtn", nameof(SupermarketPanel));
 
     public void GoToWork() => LeaveHome("PartimeJobBtn", nameof(PartTimeJobPanel));
 
@@ -58,10 +55,10 @@ public partial class Player
         Type(name);
     }
 
-    /// <summary>Waits for home, closing or skipping whatever dialogs are in the way.</summary>
+    /// <summary>Waits for home, closing whatever dialogs are in the way.</summary>
     public void SettleAtHome() => WaitUntil(what: "home to be free of dialogs", condition: () =>
     {
-        if (WaysOutOfDialogs.SelectMany(FindAll).LastOrDefault(CanReach) is { } wayOut) Click(wayOut);
+        if (FindAll("HideBtn").LastOrDefault(CanReach) is { } wayOut) Click(wayOut);
         return FindAll("HomePanel/StartBtn").Any(CanReach);
     });
 

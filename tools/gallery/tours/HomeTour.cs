@@ -11,13 +11,13 @@ sealed class HomeTour : Tour
         UI.Home.Node.Find<TutorialCtrl>()!.SetDoneTutorial();
         Shoot("locked", after: 0.6f);
 
+        Player.Wait(1.5f);
         Reach(level: 2);
         UI.LevelUpPanel.ShowPopup();
         Shoot("level-up", after: 1.1f);
         Player.Click("LevelUpPanel/HideBtn");
         ComeHome();
-        if (Player.Sees("DailyLoginPopup")) Player.Click("DailyLoginPopup/HideBtn");
-        else UI.SpecialPopup.ShowSpecialPopup(SpecialPopupType.UnlockSpermarket, _ => { });
+        Player.Dismiss("DailyLoginPopup");
         Shoot("offer-supermarket", after: 1);
         Player.Click("SkipBtn");
 

@@ -5,12 +5,13 @@ sealed class ProfileTour : Tour
 {
     protected override void Play()
     {
-        Player.Prefs[nameof(ABTestManager.GO_MAKE_JELLY_FIRST)] = 0;
+        Player.Remote(nameof(ABTestManager.GO_MAKE_JELLY_FIRST), false);
         Player.Profile = new UserInfo { UserName = "Wobbly Wednesday", Followers = 2418 };
         Player.Regular(level: 12, coins: 12500);
         Shoot("new-title", after: 1);
         Player.SettleAtHome();
         UserData.Instance.AddExp(300);
+        UI.Home.UserProfile.LoadProfile();
         Shoot("supermarket-first", after: 0.5f);
 
         UI.SpecialPopup.ShowSpecialPopup(SpecialPopupType.UnlockSpermarket, _ => { });

@@ -40,7 +40,7 @@ public sealed class PartimeJobNotice : ModeNotice
 /// <summary>Stays until the day's spins are used.</summary>
 public sealed class GachaNotice : ModeNotice
 {
-    internal static bool IsOutOfSpins => App.Prefs.GetInt("NUMBER_SPIN_TODAY") >= GachaPopup.NUMBER_SPIN_MAX_PER_DAY;
+    internal static bool IsOutOfSpins => UIManager.Instance.GachaPopup.NUMBER_SPIN_TODAY >= GachaPopup.NUMBER_SPIN_MAX_PER_DAY;
 
     protected override int RequireLv => UnlockModeCtrl.GachaRequireLv;
 

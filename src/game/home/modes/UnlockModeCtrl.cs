@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>Keeps the sub mode, the part-time job and the lucky spin locked until their levels, and opens them from then on.</summary>
+/// <summary>Keeps the sub mode, the part-time job and the lucky spin locked until their levels.</summary>
 public sealed class UnlockModeCtrl : Component
 {
     public const string FIRST_VISIT_SUPERMARKET_KEY = "VISIT_SUPERMARKET";
@@ -25,7 +25,8 @@ public sealed class UnlockModeCtrl : Component
 
     public bool HasFirstVisitPartimeJob() => App.Prefs.Has(FIRST_VISIT_PARTIME_JOB_KEY);
 
-    public void ClickOnLock() => SayLocked(SupermarketRequireLv, ABTestManager.GO_MAKE_JELLY_FIRST ? "H.supermarket" : "H.makeJelly");
+    public void ClickOnLock() =>
+        SayLocked(SupermarketRequireLv, ABTestManager.GO_MAKE_JELLY_FIRST ? "H.supermarket" : "H.makeJelly");
 
     public void NoticePartimeJob() => SayLocked(PartimeJobRequireLv, "Parttimejob");
 

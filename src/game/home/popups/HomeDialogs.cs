@@ -45,6 +45,7 @@ static class HomeDialogs
     public static Node LevelUp()
     {
         var (number, level) = (Kit.Value(size: 120, width: 160).Outlined(), Kit.Value(size: 72).Outlined().Named("LevelTxt"));
+        var medal = Kit.Image("Home/level-up").Scaled(1.3f).Holding(number);
         var unlocked = Kit.Heading("LevelUp.unlocked", size: 48);
         var holder = Kit.Row(spacing: 24).Named("Unlocks");
         var popup = new LevelUpPanel
@@ -58,7 +59,7 @@ static class HomeDialogs
             PopupSound = Kit.Sound("level-up"),
         };
 
-        return Celebration(popup, "LevelUp.title", Kit.Image("Home/level-up").Scaled(1.3f).Holding(number), Kit.Ribbon(level), unlocked, holder);
+        return Celebration(popup, "LevelUp.title", medal, Kit.Ribbon(level), unlocked, holder);
     }
 
     public static Node NotEnoughMoney()

@@ -23,7 +23,8 @@ static class ProfileLayout
 
     public static Node Settings()
     {
-        var name = Kit.Field(width: 570, maxLength: 16, "Set.name").Named("ChannelName").With(new LimitUserName { MinCharacters = 2 });
+        var name = Kit.Field(width: 570, maxLength: 16, "Set.name").Named("ChannelName")
+            .With(new LimitUserName { MinCharacters = 2 });
         var (fill, exp) = (Kit.Bar(width: 500), Kit.Value(size: 32, width: 400).Named("ExpTxt"));
         var level = Kit.Value(size: 46, width: 70).Outlined().Named("LevelTxt");
         var (medal, title) = (Kit.Icon(null, 150), Kit.Value(size: 46, width: 420).Aligned(Align.Left).Named("AchievTxt"));
@@ -58,7 +59,9 @@ static class ProfileLayout
         [
             Avatar(200).TopLeft(165, 235),
             name.Top(185, x: 105).Holding(Kit.Icon("Icons/pencil", 70).Right(16, 34)),
-            fill.Node.Parent!.Top(300, x: 138).With(popup.LevelProcess).Holding(exp, Kit.Image("UI/round-lilac").Scaled(0.8f).Left(-16).Holding(level.At(0, 6))),
+            fill.Node.Parent!.Top(300, x: 138).With(popup.LevelProcess).Holding(
+                exp,
+                Kit.Image("UI/round-lilac").Scaled(0.8f).Left(-16).Holding(level.At(0, 6))),
             popup.AchiBtn.Top(470),
             Kit.Well(RowWidth, 410).Top(795).Holding(
                 Switch("Icons/sound", "Set.sound", popup.SfxToggle).At(0, 125),

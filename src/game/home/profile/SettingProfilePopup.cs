@@ -2,7 +2,7 @@ using KV;
 
 namespace Brimlow;
 
-/// <summary>The channel's name, level and title, the switches and the language. The name and language are stored on closing.</summary>
+/// <summary>The channel's name, level and title, the switches and the language. Closing it stores them.</summary>
 public sealed class SettingProfilePopup : Popup
 {
     /// <summary>Has a <see cref="LimitUserName"/> on its node.</summary>

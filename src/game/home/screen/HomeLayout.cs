@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>The home screen: the room, with the profile and coins above it, the extras beside it and the ways to play below.</summary>
+/// <summary>The home screen: the room, with the profile above it, the extras beside it and the ways to play below.</summary>
 static class HomeLayout
 {
     public static Node Build()
@@ -20,15 +20,29 @@ static class HomeLayout
         var (subModeIcon, market, jelly) = (GatedIcon("Icons/cart"), Kit.TileCaption("H.market"), Kit.TileCaption("H.jelly"));
         var subMode = Tile(subModeIcon, market, jelly).Named("SubModeBtn").With(new UnlockButton());
         var shift = Tile(GatedIcon("Icons/boba"), Kit.TileCaption("H.shift")).Named("PartimeJobBtn");
-        var (speech, hand) = (Speech(), Kit.Hand().Rotated(115).At(190, 60).Hidden().Sprouting());
+        var (speech, hand) = (Speech(), Kit.Hand().Rotated(125).Scaled(1.25f).At(150, 50).Hidden().Sprouting());
 
-        var gates = new UnlockModeCtrl { Levels = levels, SubModeBtn = subMode, PartimeJobBtn = shift, GachaBtn = spin, Gacha = wheel };
+        var gates = new UnlockModeCtrl
+        {
+            Levels = levels,
+            SubModeBtn = subMode,
+            PartimeJobBtn = shift,
+            GachaBtn = spin,
+            Gacha = wheel,
+        };
         subMode.Holding(Padlock(levels.SubMode), Badge(new SupermarketNotice { UnlockModeCtrl = gates }));
         shift.Holding(Padlock(levels.PartimeJob), Badge(new PartimeJobNotice { UnlockModeCtrl = gates }));
         spin.Holding(Padlock(levels.Gacha), Badge(new GachaNotice { UnlockModeCtrl = gates }));
         daily.Holding(Badge(new DailyLoginNotice()));
 
-        var panel = new HomePanel { CoinBar = coins, UserProfile = profile, MainDecor = room, DailyBtn = daily, DecorBtn = decor };
+        var panel = new HomePanel
+        {
+            CoinBar = coins,
+            UserProfile = profile,
+            MainDecor = room,
+            DailyBtn = daily,
+            DecorBtn = decor,
+        };
         var dressing = new ABTestMode
         {
             UnlockMode = gates,
@@ -53,7 +67,7 @@ static class HomeLayout
                 start,
                 Kit.Twinkles(620, 230),
                 hand),
-            speech)
+            new Node("Hint").SlidingIn(x: -700).Holding(speech))
             .With(gates, dressing, tutorial, new HomePopupCtrl { UnlockModeCtrl = gates });
     }
 

@@ -48,9 +48,8 @@ public sealed class HomePopupCtrl : Component
     static void IntroduceCalendar(Action? then)
     {
         App.Prefs.Set(FRIST_SHOW_DAILY_LOGIN, 1);
-        if (HomeActions.Calendar is not { } calendar) then?.Invoke();
-        else if (then is null) calendar.ShowPopup();
-        else calendar.ShowDailyLogin(then);
+        if (HomeActions.Calendar is { } calendar) calendar.ShowDailyLogin(then);
+        else then?.Invoke();
     }
 
     static void OfferSubMode() => Offer(FRIST_SHOW_SUPERMARKET, SpecialPopupType.UnlockSpermarket, HomeActions.OpenSubMode);
