@@ -118,6 +118,18 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void Other_food_after_a_gelato_tastes_of_itself()
+    {
+        _player.ServeGelato();
+        _player.Reach(_player.Uneaten.First().Icon);
+        var chilli = new Chilli { Icon = Kit.Icon(null, 200), Tool = Kit.EmptyImage("Tool"), IsDone = false };
+        _player.Stage(new Node("Chilli").Bottom(600).Holding(chilli.Icon, chilli.Tool).With(chilli));
+        _player.Drag(_player.Reach(chilli.Icon), Mouth, seconds: 0.5f);
+        _player.Wait(1.1f);
+        Assert.Equal("spicefire", Animation);
+    }
+
+    [Fact]
     public void Each_selfie_is_a_different_pose_from_the_last()
     {
         _player.ServeJelly();
@@ -136,5 +148,10 @@ public sealed class EatingTests : IDisposable
         var dish = _player.Uneaten.Last();
         _player.Press(_player.Reach(dish.Icon));
         return dish;
+    }
+
+    sealed class Chilli : ItemMukbang
+    {
+        public override EmotionType GetEmotion() => EmotionType.Spicefire;
     }
 }

@@ -112,8 +112,8 @@ public sealed class GamePlayLivePanel : Component, IPanel
     {
         ItemMukbang copy = DataCache.IsPlayMainGamePlay ? JellyMukbangTemplate() : GelatoMukbangTemplate();
         place.Holding(copy);
-        (copy as JellyMukbang)?.Init(dessert.Dish!, dessert.Items);
-        (copy as GelatoMukbang)?.Init(dessert.Items);
+        if (copy is JellyMukbang jelly) jelly.Init(dessert.Dish!, dessert.Items);
+        if (copy is GelatoMukbang gelato) gelato.Init(dessert.Items);
         copy.onDone += OnDone;
         return copy;
     }

@@ -14,7 +14,8 @@ static class StreamLayout
             Kit.Image("Live/cake-stand").Scaled(1.15f).Top(1150).Sprouting(),
             place,
             Kit.Twinkles(950, 900).Top(880),
-            Kit.Ribbon(Kit.Heading("Completed.title", size: 72), width: 820).Scaled(1.15f).Top(350).Sprouting(delay: 0.25f)).FadingIn();
+            Kit.Ribbon(Kit.Heading("Completed.title", size: 72), width: 820).Scaled(1.15f).Top(350).Sprouting(delay: 0.25f))
+        .FadingIn();
     }
 
     public static Node Stream()

@@ -44,7 +44,8 @@ public static class StreamStage
     }
 
     /// <summary>A caption, and a hand that shows the way to the mouth with whatever it is given to carry.</summary>
-    public static Node Hint(string key, CharacterCtrl streamer, Func<IReadOnlyList<ItemMukbang>> dishes, params IElement[] carried)
+    public static Node Hint(
+        string key, CharacterCtrl streamer, Func<IReadOnlyList<ItemMukbang>> dishes, params IElement[] carried)
     {
         var hand = new Node("Hand").Holding([.. carried, Kit.Image("UI/hand").At(20, -10)]).Add(new Group());
         var caption = Kit.Image("Live/chat-own").With(new Row { FitsContent = true, Padding = new(40, 14) })

@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>The layouts of the two end screens, which differ only in the photo's caption.</summary>
+/// <summary>The layouts of the two end screens, which differ only in the photo's framing and caption.</summary>
 static class RewardLayout
 {
     public static Node Finished()
@@ -8,6 +8,7 @@ static class RewardLayout
         var (hearts, comments) = (Kit.Value(size: 46).Growing(170), Kit.Value(size: 46).Growing(170));
 
         return EndScreen(
+            photoCentre: 1025,
             caption: Kit.Row(spacing: 40, Tally("UI/heart", hearts), Tally("Icons/chat", comments)),
             view => new FinishedPanel { View = view, HeartTxt = hearts, CmtTxt = comments, Sound = Kit.Sound("cheer") });
     }
@@ -17,15 +18,17 @@ static class RewardLayout
         var followers = Kit.Value(size: 46).Growing(440).Named("Followers");
 
         return EndScreen(
+            photoCentre: 915,
             caption: Tally("Icons/followers", followers),
             view => new EndLivePanel { View = view, ViewerTxt = followers });
     }
 
     static Node Tally(string icon, Label count) => Kit.Row(spacing: 10, Kit.Icon(icon, 68), count);
 
-    static Node EndScreen(Node caption, Func<RewardView, RewardPanel> panel)
+    /// <param name="photoCentre">How far down the stream's screen the middle of the photo is.</param>
+    static Node EndScreen(float photoCentre, Node caption, Func<RewardView, RewardPanel> panel)
     {
-        var area = new Node("ScreenshotArea").Sized(1080, 1164).Top(1025);
+        var area = new Node("ScreenshotArea").Sized(1080, 1164).Top(photoCentre);
         var photo = FramedPhoto(area, caption);
         var (coin, bonusCoin) = (Kit.Value(size: 84).Outlined().Growing(300), Kit.Value(size: 62).Outlined().Growing(170));
         var (bar, coins) = (Kit.BonusBar(), Kit.CoinBar());
