@@ -25,7 +25,7 @@ public sealed class CompletedPanel : Component, IPanel
 
         Tween.Delay(this, Delay, () =>
         {
-            LogStep();
+            StepEvents.LogJelly();
             UIManager.Instance.ShowGamePlayLivePanel();
         });
     }
@@ -37,11 +37,4 @@ public sealed class CompletedPanel : Component, IPanel
     }
 
     public void ShowOuttro(Action? onCompleted = null) => Tween.Delay(this, Anim.Duration, onCompleted).OnDone(Node.Hide);
-
-    /// <summary>From here on, a gelato's steps are counted as a jelly's.</summary>
-    internal static void LogStep()
-    {
-        var step = GameTrackingEvent.CountMakeJellyStep++;
-        GameTrackingEvent.LogStep($"jelly_done_step_{step}", step);
-    }
 }

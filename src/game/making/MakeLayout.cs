@@ -34,6 +34,12 @@ static class MakeLayout
         Kit.Pressable(Kit.Panel("UI/tile-plain", 130, 136).Holding(Kit.Icon("Live/phone", 112).At(0, 6).Swaying(degrees: 6)))
             .Named("PhoneBtn").TopLeft(100, 102);
 
+    public static AudioIconTimer AudioAd(float? firstAfter = null)
+    {
+        var spot = new Node("AudioAd").Sized(150, 150);
+        return spot.Add(new AudioIconTimer { Rect = spot, DelayFirstShowAudioAds = firstAfter });
+    }
+
     public static Particles Sparkles() => new Node("Sparkles").Sized(420, 300).Add(new Particles
     {
         Pictures = [Kit.Sprite("UI/sparkle")],

@@ -1,10 +1,9 @@
 namespace Brimlow;
 
 /// <summary>A screen that runs the steps on its own node, in their order, and hands the dessert on.</summary>
-public abstract class MakePanel : Component, IPanel
+public abstract class MakePanel : AnimatedPanel
 {
     IMakeItemStep[] _steps = [];
-    UIAnimCtrl _uiAnimCtrl = null!;
     Action? _confirm;
     int _curStep;
 
@@ -22,18 +21,6 @@ public abstract class MakePanel : Component, IPanel
 
     /// <summary>What has been chosen so far. Each dessert has a new list, so one that was handed on stays as it is.</summary>
     public List<DecorItemSO> DecorItems { get; private set; } = [];
-
-    public void ShowIntro(Action? onCompleted = null)
-    {
-        this.Show();
-        _uiAnimCtrl.PlayIntro(onCompleted);
-    }
-
-    public void ShowOuttro(Action? onCompleted = null)
-    {
-        if (Node.Active) _uiAnimCtrl.PlayOuttro(onCompleted + Node.Hide);
-        else onCompleted?.Invoke();
-    }
 
     public void NextToStep(int step)
     {
@@ -88,8 +75,8 @@ public abstract class MakePanel : Component, IPanel
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         _steps = [.. Node.Components.OfType<IMakeItemStep>()];
-        _uiAnimCtrl = UIAnimCtrl.Below(Node);
         DoneBtn.Clicked += () => _confirm?.Invoke();
     }
 

@@ -9,6 +9,7 @@ static class StepEvents
         LogJelly();
     }
 
+    /// <summary>From the completed screen on, a gelato's steps are counted here too.</summary>
     public static void LogJelly() => Log("jelly", GameTrackingEvent.CountMakeJellyStep++);
 
     public static void StartGelato()

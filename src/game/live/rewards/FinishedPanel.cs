@@ -42,7 +42,7 @@ public sealed class FinishedPanel() : RewardPanel(mode: "gameplay", source: "gam
 
     protected override void GoHome()
     {
-        CompletedPanel.LogStep();
+        StepEvents.LogJelly();
         UIManager.Instance.ShowHomePanel();
     }
 }

@@ -10,7 +10,7 @@ public abstract class BaseMakeGelatoStep(DecorType type) : MakeStep<MakeGelatoPa
     public override void EnterStep(Action onDone)
     {
         base.EnterStep(onDone);
-        Panel.Offer(type, OnSelect, () => Panel.Bottom.ShowOuttro(ExitStep));
+        Panel.Offer(type, OnSelect, OnClickDone);
     }
 
     public override void ExitStep()
@@ -27,6 +27,8 @@ public abstract class BaseMakeGelatoStep(DecorType type) : MakeStep<MakeGelatoPa
         Panel.Sparkles.Play();
         AudioManager.Instance.PlaySoundEffect(PlaceSound);
     }
+
+    void OnClickDone() => Panel.Bottom.ShowOuttro(ExitStep);
 }
 
 public sealed class ChooseCupStep() : BaseMakeGelatoStep(DecorType.Cup)

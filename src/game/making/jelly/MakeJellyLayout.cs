@@ -57,7 +57,7 @@ static class MakeJellyLayout
             panel.StepBar,
             panel.PhoneBtn,
             coins,
-            new Node("AudioAd").Sized(150, 150).TopLeft(100, 420).With(new AudioIconSpot { DelayFirstShowAudioAds = 12 }))
+            MakeLayout.AudioAd(firstAfter: 12).TopLeft(100, 420))
         .With(
             new PickMoldStep { PlaceSound = Kit.Sound("plop") },
             new PourJellywaterStep { JugSound = Kit.Sound("pick"), PourSound = Kit.Sound("pour") },

@@ -36,8 +36,6 @@ public sealed class MakeJellyPanel : MakePanel
         PhoneBtn.Clicked += () => UIManager.Instance.ViewerRequest.ShowPanel(DataCache.RequestInfo);
     }
 
-    protected override void OnDisable() => AudioAdsManager.Instance?.HideIconAds();
-
     protected override void Prepare()
     {
         foreach (var prop in (IElement[])[Fan, TimeProcess, Arrow, Infinity, MoldTop, Jelly, BlinkJar]) prop.Hide();

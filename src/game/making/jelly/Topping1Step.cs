@@ -11,7 +11,7 @@ public sealed class Topping1Step : BaseMakeJellyStep
         base.EnterStep(onDone);
         Panel.Jelly.SetDecorItems(Panel.DecorItems);
         Panel.MoveJellyTo(JellyPos);
-        Panel.Offer(DecorType.Topping1, OnSelectItem, () => Panel.Bottom.ShowOuttro(ExitStep));
+        Panel.Offer(DecorType.Topping1, OnSelectItem, OnClickDone);
     }
 
     public override void ExitStep()
@@ -30,4 +30,6 @@ public sealed class Topping1Step : BaseMakeJellyStep
             AudioManager.Instance.PlaySoundEffect(PlaceSound);
         });
     }
+
+    void OnClickDone() => Panel.Bottom.ShowOuttro(ExitStep);
 }

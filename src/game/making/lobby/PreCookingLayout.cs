@@ -35,6 +35,6 @@ static class PreCookingLayout
             panel.ViewerRequest.Top(RequestTop),
             make.Bottom(250).SlidingIn(y: -400),
             Kit.CoinBar().SlidingIn(y: 220),
-            new Node("AudioAd").Sized(150, 150).TopRight(100, 420).With(new AudioIconSpot()));
+            MakeLayout.AudioAd().TopRight(100, 420));
     }
 }

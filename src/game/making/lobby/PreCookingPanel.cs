@@ -1,11 +1,10 @@
 namespace Brimlow;
 
 /// <summary>The start of a stream: a viewer asks for a jelly or, every few visits, the gelato is on offer.</summary>
-public sealed class PreCookingPanel : Component, IPanel
+public sealed class PreCookingPanel : AnimatedPanel
 {
     const float PhoneSeconds = 0.5f;
 
-    UIAnimCtrl _uiAnimCtrl = null!;
     int _countPlayGame;
 
     public required IReadOnlyList<Picture> BotAvatarts { get; init; }
@@ -33,17 +32,7 @@ public sealed class PreCookingPanel : Component, IPanel
 
     public static bool SuitableItem(DecorItemSO item) => LevelUtils.GetUserLevel() >= item.LevelRequire;
 
-    public void ShowIntro(Action? onCompleted = null)
-    {
-        this.Show();
-        _uiAnimCtrl.PlayIntro(onCompleted + ChooseDessert);
-    }
-
-    public void ShowOuttro(Action? onCompleted = null)
-    {
-        if (Node.Active) _uiAnimCtrl.PlayOuttro(onCompleted + Node.Hide);
-        else onCompleted?.Invoke();
-    }
+    public override void ShowIntro(Action? onCompleted = null) => base.ShowIntro(onCompleted + ChooseDessert);
 
     public void SetupForMakeJelly()
     {
@@ -75,7 +64,7 @@ public sealed class PreCookingPanel : Component, IPanel
 
     protected override void OnCreate()
     {
-        _uiAnimCtrl = UIAnimCtrl.Below(Node);
+        base.OnCreate();
         MakeJellyBtn.Clicked += () =>
         {
             StepEvents.StartJelly();

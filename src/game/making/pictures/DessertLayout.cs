@@ -34,13 +34,15 @@ public static class DessertLayout
         Image[] pieces = [.. middles.Select((middle, i) => Layer($"Topping-{i + 1}").Covering(GelatoSize, middle))];
 
         var picture = new Node("GelatoPicture") { Size = GelatoSize }.Holding([back, .. scoops, front, .. pieces]);
+        var parts = picture.Add(new GelatoStep());
+        parts.LoadComponents();
         return picture.Add(new GelatoDecorItem
         {
             DecorSlots = new Dictionary<DecorType, IReadOnlyList<Image>>
             {
                 [DecorType.Cup] = [front, back],
-                [DecorType.Icecream] = scoops,
-                [DecorType.GelatoTopping] = pieces,
+                [DecorType.Icecream] = parts.IceScreams,
+                [DecorType.GelatoTopping] = parts.Toppings,
             },
             EnableAll = enableAll,
         });

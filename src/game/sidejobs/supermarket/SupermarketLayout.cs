@@ -39,7 +39,7 @@ static class SupermarketLayout
             TakeOutSound = Kit.Sound("scoop"),
             Bgm = App.Resources.Load<Sound>("Sounds/Music/supermarket"),
             TimeIncrPrice = 0.3f,
-            AudioAdsPoint = adPoint,
+            AudioAds = new AudioIconTimer { Rect = adPoint, IgnoresSwitch = true, RestartsOnClose = true },
             DelayFirstShowAudioAds = 8,
         };
 
@@ -57,7 +57,7 @@ static class SupermarketLayout
             open.Top(1660),
             adPoint.TopRight(90, 250),
             close.TopLeft(90, 100),
-            Kit.CoinBar()).FadingIn();
+            Kit.CoinBar()).With(panel.AudioAds).FadingIn();
     }
 
     /// <summary>Grey until it can be used.</summary>

@@ -7,7 +7,6 @@ public sealed class SupermarketPanel : FadingPanel
 {
     const float TimeCountPick = 0.5f;
 
-    float _curDelay;
     int _curTotalPrice;
 
     public required DoorCtrl DoorCtrl { get; init; }
@@ -30,9 +29,9 @@ public sealed class SupermarketPanel : FadingPanel
     public required Sound Bgm { get; init; }
     public required float TimeIncrPrice { get; init; }
     public int RequireAmount { get; init; } = 3;
+    public required AudioIconTimer AudioAds { get; init; }
 
-    /// <summary>Where the icon of an audio ad goes.</summary>
-    public required Node AudioAdsPoint { get; init; }
+    /// <summary>Seconds from opening the doors.</summary>
     public required float DelayFirstShowAudioAds { get; init; }
 
     public static void SayCartFull()
@@ -76,7 +75,7 @@ public sealed class SupermarketPanel : FadingPanel
 
     protected override void OnEnable()
     {
-        (_curDelay, _curTotalPrice, TotalTxt.Text) = (0, 0, "0");
+        (_curTotalPrice, TotalTxt.Text) = (0, "0");
         ShowCount(0);
         TabBtn.Show();
         ScrollRect.Hide();
@@ -85,21 +84,12 @@ public sealed class SupermarketPanel : FadingPanel
         Observer.Instance.AddObserver(ObserverTopic.OnTakeOut, OnTakeOut);
     }
 
-    protected override void OnFrame()
-    {
-        _curDelay += App.Time.Delta;
-        if (_curDelay < AudioAdsManager.Instance.AUDIO_ADS_INTERVAL) return;
-        _curDelay = 0;
-        AudioAdsManager.Instance.ShowIconAds(AudioAdsPoint, () => _curDelay = 0);
-    }
-
     protected override void OnDisable()
     {
         TotalTxt.CancelTweens();
         TotalTxt.Node.Scale = Vector2.One;
         Observer.Instance.RemoveObserver(ObserverTopic.OnPickItem, OnPickItem);
         Observer.Instance.RemoveObserver(ObserverTopic.OnTakeOut, OnTakeOut);
-        AudioAdsManager.Instance?.HideIconAds();
     }
 
     static void OnQuitAnswer(bool yes)
@@ -111,11 +101,11 @@ public sealed class SupermarketPanel : FadingPanel
 
     void OpenShop()
     {
-        _curDelay = AudioAdsManager.Instance.AUDIO_ADS_INTERVAL - DelayFirstShowAudioAds;
+        AudioAds.AskIn(DelayFirstShowAudioAds);
         TabBtn.Hide();
         AudioManager.Instance.PlaySoundEffect(OpenSound);
         DoorCtrl.OpenDoor(playAnim: true);
-        AudioAdsPoint.Show(AudioAdsManager.Instance.SuitableAds(AudioAdKind.AudioIcon));
+        AudioAds.Rect.Show(AudioAdsManager.Instance.SuitableAds(AudioAdKind.AudioIcon));
     }
 
     // The total is summed afresh, since a good may have been taken out again before it landed.

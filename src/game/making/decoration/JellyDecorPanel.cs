@@ -1,7 +1,7 @@
 namespace Brimlow;
 
 /// <summary>A screen on which a mold and then a plate are chosen, with a transition after each.</summary>
-public sealed class JellyDecorPanel : Component, IPanel
+public sealed class JellyDecorPanel : AnimatedPanel
 {
     const float SecondsToAdmire = 2.5f;
 
@@ -15,20 +15,11 @@ public sealed class JellyDecorPanel : Component, IPanel
     public required Image MoldAttachment { get; init; }
     public required Image PlateAttachment { get; init; }
 
-    UIAnimCtrl Anims => field ??= new([.. Node.FindAll<UIAnim>()]);
-
-    public void ShowIntro(Action? onCompleted = null)
-    {
-        this.Show();
-        Anims.PlayIntro(onCompleted);
-    }
-
-    public void ShowOuttro(Action? onCompleted = null) => Anims.PlayOuttro(onCompleted + Node.Hide);
-
     public void ShowPanel(IReadOnlyDictionary<JellyStep, string> jellySteps) => this.Show();
 
     protected override void OnCreate()
     {
+        base.OnCreate();
         MissionBtn.Clicked += () => UIManager.Instance.MissionPopup.ShowPopup();
         NextBtn.Clicked += () => _onNext?.Invoke();
     }
@@ -38,6 +29,8 @@ public sealed class JellyDecorPanel : Component, IPanel
         PlateAttachment.Hide();
         EnterStage(DecorType.Mold, MoldAttachment, then: () => EnterStage(DecorType.Plate, PlateAttachment));
     }
+
+    protected override void OnDisable() => this.CancelTweens();
 
     void EnterStage(DecorType type, Image preview, Action? then = null)
     {
