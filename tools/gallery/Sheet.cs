@@ -18,7 +18,6 @@ static class Sheet
             surface.Canvas.DrawImage(image, place, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var snapshot = surface.Snapshot();
         using var png = snapshot.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());

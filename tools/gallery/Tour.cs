@@ -5,6 +5,8 @@ namespace Brimlow.Gallery;
 /// <summary>A walk through part of the real game, taking a picture at each stop.</summary>
 abstract class Tour
 {
+    const int ShotsPerOverview = 10;
+
     readonly List<SKBitmap> _shots = [];
     string _folder = "";
 
@@ -23,7 +25,9 @@ abstract class Tour
     public bool Photograph(GameLanguage language, string folder)
     {
         _folder = Path.Combine(folder, Name);
-        if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
+        Directory.CreateDirectory(_folder);
+        foreach (var old in Directory.GetFiles(_folder).Concat(Directory.GetFiles(folder, $"{Name}-*.png"))) File.Delete(old);
+
         using var player = Player = new Player();
         player.Prefs[GameManager.FIRST_PLAY_GAME] = 1;
         player.Prefs[GameManager.LANGUAGE_KEY] = language.ToString();
@@ -41,7 +45,8 @@ abstract class Tour
         }
         finally
         {
-            foreach (var (page, shots) in _shots.Chunk(10).Index()) Sheet.Save($"{_folder}-{page + 1}.png", shots, columns: 5, scale: 0.66f);
+            foreach (var (page, shots) in _shots.Chunk(ShotsPerOverview).Index())
+                Sheet.Save($"{_folder}-{page + 1}.png", shots, columns: 5, scale: 0.66f);
             Console.WriteLine($"{_folder}: {Directory.GetFiles(_folder).Length} pictures");
         }
     }

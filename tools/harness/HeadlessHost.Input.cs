@@ -14,15 +14,15 @@ public partial class HeadlessHost
 
     public bool Sees(string path) => FindAll(path).Any();
 
+    public void WaitFor(string path, float seconds = Patience) => WaitUntil(() => Sees(path), seconds, $"{path} to appear");
+
+    public void WaitUntilGone(string path) => WaitUntil(() => !Sees(path), what: $"{path} to go");
+
     /// <summary>What the first label of a visible node says.</summary>
     public string Read(string path) => Shown(Find(path)).Select(node => node.Get<Label>()).OfType<Label>().First().Text;
 
     /// <summary>Waits until a control is there, uncovered and willing, and clicks it.</summary>
-    public void Click(string path)
-    {
-        WaitUntil(() => FindAll(path).Any(CanReach), what: $"{path} to be clickable");
-        ClickAt(FindAll(path).Last(CanReach).WorldRect.Center);
-    }
+    public void Click(string path) => Click(Reachable(path));
 
     /// <inheritdoc cref="Click(string)"/>
     public void Click(IElement element) => ClickAt(Reach(element));
@@ -40,10 +40,19 @@ public partial class HeadlessHost
         return element.Node.WorldRect.Center;
     }
 
+    public bool CanClick(string path) => FindAll(path).Any(CanReach);
+
     public bool CanReach(Node node) =>
         node.IsActiveInTree && node.Get<Button>() is not { CanClick: false }
         && App.Screen.SafeArea.Contains(node.WorldRect.Center)
         && App.Scene.Root.TargetAt(node.WorldRect.Center)?.IsWithin(node) == true;
+
+    /// <summary>Waits until the pointer can get at a node of that path, and returns the frontmost.</summary>
+    public Node Reachable(string path)
+    {
+        WaitUntil(() => CanClick(path), what: $"{path} to be clickable");
+        return FindAll(path).Last(CanReach);
+    }
 
     public void Press(Vector2 point)
     {
@@ -96,6 +105,13 @@ public partial class HeadlessHost
     {
         App.Keyboard.Type(text);
         Step();
+    }
+
+    public void TypeOver(string field, string text)
+    {
+        Click(field);
+        Press(Key.SelectAll);
+        Type(text);
     }
 
     public void Press(Key key, bool shift = false)

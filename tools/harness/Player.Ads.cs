@@ -66,7 +66,7 @@ public partial class Player
 
         // Whatever takes the screen stops the clock, and asking that is much cheaper than looking.
         if (!DismissesInterruptions || _isDismissing || App.Time.Scale > 0 || App.Pointer.IsDown) return;
-        if (Interruptions.FirstOrDefault(path => FindAll(path).Any(CanReach)) is not { } button) return;
+        if (Interruptions.FirstOrDefault(CanClick) is not { } button) return;
 
         _isDismissing = true;
         Dismissed.Add(button.Split('/')[0]);
@@ -87,9 +87,8 @@ public partial class Player
 
     void ClickAway(string path)
     {
-        WaitUntil(() => FindAll(path).Any(CanReach), what: $"{path} to be clickable");
-        var button = FindAll(path).Last(CanReach);
-        ClickAt(button.WorldRect.Center);
+        var button = Reachable(path);
+        Click(button);
         WaitUntil(() => button.IsDestroyed, what: $"{path} to go away");
     }
 }

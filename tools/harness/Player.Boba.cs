@@ -18,11 +18,16 @@ public partial class Player
         foreach (var topping in toppings) Click($"{topping}Btn");
     }
 
+    /// <summary>Fills the next customer's cup with anything but what they ordered.</summary>
+    public void ServeWrongCup() =>
+        AddToppings(NextOrder().Select(topping => topping == "topping-star" ? "topping-heart" : "topping-star"));
+
+    /// <summary>From the how-to-play picture to the finish popup.</summary>
     public void WorkShift()
     {
         Click("HowToPlayPopup/StartBtn");
         ServeCups(PartTimeJobPanel.COUNT_MAX_CUSTOMERS);
-        WaitUntil(() => Sees(nameof(FinishPanel)));
+        WaitFor(nameof(FinishPanel));
     }
 
     public void ServeCups(int count)
@@ -34,6 +39,6 @@ public partial class Player
     public void TakeWages()
     {
         Click("FinishPanel/ClaimBtn");
-        WaitUntil(() => Sees(nameof(HomePanel)));
+        WaitFor(nameof(HomePanel));
     }
 }

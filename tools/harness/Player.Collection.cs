@@ -6,16 +6,11 @@ public partial class Player
     /// <summary>From home to the decoration screen.</summary>
     public void GoDecorating()
     {
-        SettleAtHome();
-        Click("HomePanel/DecorBtn");
-        WaitUntil(() => Sees(nameof(DecorPanel)));
+        ClickAtHome("DecorBtn");
+        WaitFor(nameof(DecorPanel));
     }
 
-    public void LeaveDecorating()
-    {
-        Click("DecorPanel/CloseBtn");
-        WaitUntil(() => !Sees(nameof(DecorPanel)));
-    }
+    public void LeaveDecorating() => Dismiss(nameof(DecorPanel), "CloseBtn");
 
     public void OpenTab(TypeItemDecor type)
     {
@@ -43,17 +38,11 @@ public partial class Player
     /// <summary>Types over the name on the open certificate, and confirms it.</summary>
     public void NamePet(string name)
     {
-        Click("CertPopup/NameField");
-        Press(Key.SelectAll);
-        Type(name);
+        TypeOver("CertPopup/NameField", name);
         Dismiss(nameof(CertPopup), "ConfirmBtn");
     }
 
-    public void OpenLuckySpin()
-    {
-        SettleAtHome();
-        Click("HomePanel/GachaBtn");
-    }
+    public void OpenLuckySpin() => ClickAtHome("GachaBtn");
 
     /// <summary>Turns the open wheel, for a video if it asks for one, and waits for the prize.</summary>
     public void SpinWheel()
@@ -61,7 +50,7 @@ public partial class Player
         var forVideo = Sees("SpinBtn/Video");
         Click("GachaPopup/SpinBtn");
         if (forVideo) WatchVideo();
-        WaitUntil(() => Sees(nameof(PopupClaimRewardGacha)));
+        WaitFor(nameof(PopupClaimRewardGacha));
     }
 
     public void ClaimSpin() => Dismiss(nameof(PopupClaimRewardGacha), "ClaimBtn");
@@ -75,12 +64,5 @@ public partial class Player
 
         // Home's buttons close ranks a frame after the calendar's has gone.
         Step();
-    }
-
-    /// <summary>Clicks a button of a dialog, and waits until the dialog has gone.</summary>
-    public void Dismiss(string dialog, string button = "HideBtn")
-    {
-        Click($"{dialog}/{button}");
-        WaitUntil(() => !Sees(dialog), what: $"{dialog} to close");
     }
 }

@@ -25,7 +25,7 @@ public partial class Player
         Boot();
         (UserData.Instance.Info.Exp, UserData.Instance.Info.Coin) = (ExpOf(level), coins);
         UserData.Instance.SaveUserData();
-        WaitUntil(() => Sees(nameof(HomePanel)));
+        WaitFor(nameof(HomePanel));
         return this;
     }
 
@@ -41,31 +41,27 @@ public partial class Player
 
     public void GoToWork() => LeaveHome("PartimeJobBtn", nameof(PartTimeJobPanel));
 
-    public void OpenSettings()
-    {
-        SettleAtHome();
-        Click("HomePanel/ProfileBtn");
-    }
+    public void OpenSettings() => ClickAtHome("ProfileBtn");
 
     /// <summary>Types over the channel's name in the open settings.</summary>
-    public void TypeChannelName(string name)
-    {
-        Click("SettingProfilePopup/ChannelName");
-        Press(Key.SelectAll);
-        Type(name);
-    }
+    public void TypeChannelName(string name) => TypeOver("SettingProfilePopup/ChannelName", name);
 
     /// <summary>Waits for home, closing whatever dialogs are in the way.</summary>
     public void SettleAtHome() => WaitUntil(what: "home to be free of dialogs", condition: () =>
     {
         if (FindAll("HideBtn").LastOrDefault(CanReach) is { } wayOut) Click(wayOut);
-        return FindAll("HomePanel/StartBtn").Any(CanReach);
+        return CanClick("HomePanel/StartBtn");
     });
 
-    void LeaveHome(string button, string screen)
+    void ClickAtHome(string button)
     {
         SettleAtHome();
         Click($"HomePanel/{button}");
+    }
+
+    void LeaveHome(string button, string screen)
+    {
+        ClickAtHome(button);
         WaitUntil(() => Sees(screen) && !Sees(nameof(HomePanel)), what: screen);
     }
 }

@@ -13,9 +13,9 @@ public partial class Player
     /// <summary>From the completed dish to the end screen, leaving the gift alone.</summary>
     public void Stream()
     {
-        WaitUntil(() => Sees(nameof(GamePlayLivePanel)));
+        WaitFor(nameof(GamePlayLivePanel));
         while (Uneaten.FirstOrDefault() is { } dish) Feed(dish);
-        WaitUntil(() => Sees("FinishedPanel/Bottom"));
+        WaitFor("FinishedPanel/Bottom");
     }
 
     /// <summary>Carries one spoonful to the mouth, and lets go once it has been bitten.</summary>
@@ -31,7 +31,7 @@ public partial class Player
     /// <summary>From either end screen to home, with the plain reward or else the video's.</summary>
     public void Collect(bool withVideo = false)
     {
-        WaitUntil(() => Sees("Bottom/NoThanksBtn"));
+        WaitFor("Bottom/NoThanksBtn");
         if (Sees(nameof(LevelUpPanel))) Click("LevelUpPanel/HideBtn");
         Click(withVideo ? "Bottom/ClaimBtn" : "Bottom/NoThanksBtn");
         if (withVideo) WatchVideo();
@@ -62,6 +62,6 @@ public partial class Player
         (DataCache.LiveItem, DataCache.IsPlayMainGamePlay) = (dessert, dessert.Dish is not null);
         UIManager.Instance.Home.Hide();
         UIManager.Instance.ShowGamePlayLivePanel();
-        WaitUntil(() => Sees(nameof(GamePlayLivePanel)));
+        WaitFor(nameof(GamePlayLivePanel));
     }
 }

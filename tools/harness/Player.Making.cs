@@ -12,7 +12,7 @@ public partial class Player
         KnockOutTheJelly();
         Choose(topping);
         if (Choose(sprinkles).Name != DecorCtrl.NoSprinkles) ShakeTheJar();
-        WaitUntil(() => Sees(nameof(CompletedPanel)));
+        WaitFor(nameof(CompletedPanel));
     }
 
     /// <summary>The gelato has to be on offer, as it is on every third visit.</summary>
@@ -21,13 +21,13 @@ public partial class Player
     {
         StartGelato();
         for (var step = 0; step < 5; step++) Choose(items.ElementAtOrDefault(step));
-        WaitUntil(() => Sees(nameof(CompletedPanel)));
+        WaitFor(nameof(CompletedPanel));
     }
 
     /// <summary>From the lobby to the kitchen, skipping the gelato if it is on offer.</summary>
     public void StartJelly()
     {
-        WaitUntil(() => Sees(nameof(SpecialPopup)) || FindAll("PreCookingPanel/MakeBtn").Any(CanReach));
+        WaitUntil(() => Sees(nameof(SpecialPopup)) || CanClick("PreCookingPanel/MakeBtn"));
         if (Sees(nameof(SpecialPopup))) Click("SpecialPopup/SkipBtn");
         Click("PreCookingPanel/MakeBtn");
     }
@@ -74,19 +74,19 @@ public partial class Player
 
     public void FanTheMold()
     {
-        WaitUntil(() => Sees("MakeJellyPanel/Fan"));
+        WaitFor("MakeJellyPanel/Fan");
         Wave(start: Find("MakeJellyPanel/Fan").WorldPosition, until: () => !Sees("MakeJellyPanel/Fan"));
     }
 
     public void KnockOutTheJelly()
     {
-        WaitUntil(() => Sees("MoldTop"));
+        WaitFor("MoldTop");
         for (var knocks = 0; knocks < 10 && Sees("MoldTop/Hand"); knocks++) Click("MoldTop");
     }
 
     public void ShakeTheJar()
     {
-        WaitUntil(() => Sees("MakeJellyPanel/Arrow"));
+        WaitFor("MakeJellyPanel/Arrow");
         Wave(start: Find("MakeJellyPanel/Jar").WorldPosition, until: () => !Sees("MakeJellyPanel/Jar"));
     }
 

@@ -19,7 +19,7 @@ public partial class Player
     public void EnterShop()
     {
         Click("SupermarketPanel/TabBtn");
-        WaitUntil(() => !Sees("SupermarketPanel/Front"));
+        WaitUntilGone("SupermarketPanel/Front");
     }
 
     /// <summary>Clicks the arrows until something in the aisle is in view.</summary>
@@ -37,7 +37,7 @@ public partial class Player
     public void PickGood(string good)
     {
         BrowseTo(good);
-        if (FindAll("FridgeBtn").Any(CanReach)) Click("FridgeBtn");
+        if (CanClick("FridgeBtn")) Click("FridgeBtn");
         Click($"Shelves/{good}");
     }
 
@@ -54,7 +54,7 @@ public partial class Player
     public void GoToCheckout()
     {
         Click("SupermarketPanel/PayBtn");
-        WaitUntil(() => Sees("Belt/Good"));
+        WaitFor("Belt/Good");
     }
 
     /// <summary>Scans the frontmost good on the belt, and waits until it is in the bag.</summary>
@@ -75,7 +75,7 @@ public partial class Player
     {
         ScanShopping();
         Click("PayPanel/DoneBtn");
-        WaitUntil(() => Sees("SupermarketLivePanel/Good"), seconds: 60);
+        WaitFor("SupermarketLivePanel/Good", seconds: 60);
     }
 
     /// <summary>Feeds one bite of a good, after tearing open its box if it is still in one.</summary>
@@ -89,6 +89,6 @@ public partial class Player
     public void EatShopping()
     {
         while (UneatenGoods is [var good, ..]) FeedGood(good);
-        WaitUntil(() => !Sees(nameof(SupermarketLivePanel)));
+        WaitUntilGone(nameof(SupermarketLivePanel));
     }
 }

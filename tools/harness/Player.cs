@@ -19,9 +19,8 @@ public partial class Player : HeadlessHost
     /// <summary>Starts the game, and stays on the loading screen.</summary>
     public Player Boot()
     {
-        var preferences = Path.Combine(DataFolder, "preferences.json");
-        if (Prefs.Count > 0 && !File.Exists(preferences)) File.WriteAllText(preferences, JsonConvert.SerializeObject(Prefs));
-        if (Profile is not null && !File.Exists(ProfilePath)) File.WriteAllText(ProfilePath, JsonConvert.SerializeObject(Profile));
+        if (Prefs.Count > 0) WriteIfMissing(Path.Combine(DataFolder, "preferences.json"), Prefs);
+        if (Profile is not null) WriteIfMissing(ProfilePath, Profile);
         Start(Modules.All());
         return this;
     }
@@ -29,9 +28,21 @@ public partial class Player : HeadlessHost
     /// <summary>Starts the game, or starts it again, and waits for home.</summary>
     public Player Launch()
     {
-        Boot().WaitUntil(() => Sees(nameof(HomePanel)));
+        Boot().WaitFor(nameof(HomePanel));
         return this;
     }
 
     public override void Restart() => Launch();
+
+    /// <summary>Clicks a button of a dialog, and waits until the dialog has gone.</summary>
+    public void Dismiss(string dialog, string button = "HideBtn")
+    {
+        Click($"{dialog}/{button}");
+        WaitUntilGone(dialog);
+    }
+
+    static void WriteIfMissing(string path, object content)
+    {
+        if (!File.Exists(path)) File.WriteAllText(path, JsonConvert.SerializeObject(content));
+    }
 }

@@ -13,7 +13,7 @@ sealed class AdsTour : Tour
         Shoot("consent", after: 1);
         Player.AnswerConsent(allow: true);
 
-        Player.WaitUntil(() => Player.Sees("BannerAd"));
+        Player.WaitFor("BannerAd");
         AudioAdsManager.Instance.ShowIconAds();
         NativeAdsManager.Instance.RenderAd();
         Shoot("banner-native-and-audio-icon", after: 1);
@@ -25,7 +25,7 @@ sealed class AdsTour : Tour
         Player.Click("AskPopup/NoBtn");
 
         AdsManager.COLLAP_BANNER_ADMOB = true;
-        Player.WaitUntil(() => Player.Sees("CollapsibleAd"));
+        Player.WaitFor("CollapsibleAd");
         Shoot("collapsible-banner", after: 1);
 
         Ads.ShowInter("gallery");

@@ -13,24 +13,30 @@ sealed class ArtTour : Tour
         using var studio = new HeadlessHost { ScreenSize = new(400, 440) };
         studio.Stage(new Node("Paper")).Stretch().With(new Block { Color = Color.Hex(0xDDEBF0) });
 
-        foreach (var folder in App.Resources.Paths<Picture>("Sprites").GroupBy(path => path[..path.LastIndexOf('/')]))
-            Save(folder.Key, folder.Select(path => Cell(studio, Kit.Icon(path["Sprites/".Length..], 380), path[(folder.Key.Length + 1)..])));
+        var pictures = App.Resources.Paths<Picture>("Sprites").Select(path => path["Sprites/".Length..]);
+        foreach (var folder in pictures.GroupBy(path => path[..path.LastIndexOf('/')]))
+            Save($"Sprites/{folder.Key}", folder.Select(path => Cell(studio, Kit.Icon(path, 380), Path.GetFileName(path))));
 
-        foreach (var name in App.Resources.Paths<Rig>("Puppets").Where(path => path.EndsWith("/puppet")).Select(path => path.Split('/')[1]))
-        {
-            var rig = Kit.Puppet(name).Rig;
-            var skins = rig.SkinNames.Where(skin => skin != "default").ToList();
+        foreach (var path in App.Resources.Paths<Rig>("Puppets").Where(path => path.EndsWith("/puppet")))
+            Film(studio, name: path.Split('/')[1]);
+    }
 
-            // A puppet with nothing on by default is filmed in the first skin of each of its families.
-            var costume = rig.SkinNames.Contains("default") && skins.TrueForAll(skin => !skin.Contains('/'))
-                ? []
-                : skins.GroupBy(skin => skin.Split('/')[0]).Reverse().SelectMany(family => family.Take(2).Reverse()).ToList();
-            Save($"Puppets/{name}",
-                from animation in rig.AnimationNames
-                from frame in Enumerable.Range(0, Columns)
-                select Cell(studio, Posed(name, costume, animation, frame / (Columns - 1f)), animation));
-            Save($"Puppets/{name}/skins", skins.Select(skin => Cell(studio, Posed(name, [skin], rig.AnimationNames.First(), 0), skin)));
-        }
+    void Film(HeadlessHost studio, string name)
+    {
+        var rig = Kit.Puppet(name).Rig;
+        var skins = rig.SkinNames.Where(skin => skin != "default").ToList();
+
+        // A puppet with nothing on by default is filmed in the first skins of each of its families.
+        var costume = rig.SkinNames.Contains("default") && skins.TrueForAll(skin => !skin.Contains('/'))
+            ? []
+            : skins.GroupBy(skin => skin.Split('/')[0]).Reverse().SelectMany(family => family.Take(2).Reverse()).ToList();
+        Save($"Puppets/{name}",
+            from animation in rig.AnimationNames
+            from frame in Enumerable.Range(0, Columns)
+            select Cell(studio, Posed(name, costume, animation, frame / (Columns - 1f)), animation));
+        Save($"Puppets/{name}/skins",
+            from skin in skins
+            select Cell(studio, Posed(name, [skin], rig.AnimationNames.First(), 0), skin));
     }
 
     static Puppet Posed(string name, IReadOnlyList<string> skins, string animation, float progress)
@@ -57,6 +63,9 @@ sealed class ArtTour : Tour
     void Save(string folder, IEnumerable<SKBitmap> cells)
     {
         foreach (var (page, sheet) in cells.Chunk(Columns * RowsPerSheet).Index())
+        {
             Sheet.Save(PathOf($"{folder.Replace('/', '-')}-{page + 1}"), sheet, Columns);
+            foreach (var cell in sheet) cell.Dispose();
+        }
     }
 }

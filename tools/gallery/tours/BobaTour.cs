@@ -18,7 +18,7 @@ sealed class BobaTour : Tour
         Shoot("right", after: 0.6f);
         Shoot("next-customer", after: 1.9f);
 
-        Player.AddToppings(Player.NextOrder().Select(topping => topping == "topping-star" ? "topping-heart" : "topping-star"));
+        Player.ServeWrongCup();
         Shoot("wrong", after: 0.6f);
         Player.ServeCups(7);
         Shoot("finish", after: 2.4f);

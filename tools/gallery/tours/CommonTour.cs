@@ -7,7 +7,7 @@ sealed class CommonTour : Tour
     {
         Player.Boot();
         Shoot("loading", after: 1.6f);
-        Player.WaitUntil(() => Player.Sees("HomePanel"));
+        Player.WaitFor("HomePanel");
 
         UI.AskPopup.ShowPopup(null, _ => { });
         Shoot("ask", after: 0.8f);

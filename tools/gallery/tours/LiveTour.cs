@@ -70,7 +70,7 @@ sealed class LiveTour : Tour
 
     void Completed()
     {
-        Player.WaitUntil(() => Player.Sees(nameof(CompletedPanel)));
+        Player.WaitFor(nameof(CompletedPanel));
         Shoot("completed", after: 1.2f);
         Player.WaitUntil(() => Player.Sees(nameof(GamePlayLivePanel)) && App.Time.Scale > 0);
     }

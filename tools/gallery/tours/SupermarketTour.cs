@@ -29,7 +29,7 @@ sealed class SupermarketTour : Tour
         Player.BrowseTo("claw");
         Player.Click("ClawBtn");
         Player.WatchVideo();
-        Player.WaitUntil(() => Player.Sees("Prize"));
+        Player.WaitFor("Prize");
         Shoot("claw", after: 0.8f);
         Shoot("claw-prize", after: 0.7f);
         Player.Wait(2);
@@ -53,7 +53,7 @@ sealed class SupermarketTour : Tour
         Shoot("bill", after: 0.6f);
         Player.Click("PayPanel/DoneBtn");
         Shoot("thank-you", after: 1);
-        Player.WaitUntil(() => Player.Sees("SupermarketLivePanel/Good"), seconds: 60);
+        Player.WaitFor("SupermarketLivePanel/Good", seconds: 60);
     }
 
     void Stream()
