@@ -27,58 +27,42 @@ public sealed class GameScene : IModule
 
     static Node[] Screens() =>
     [
-        // Home and its room
         HomeLayout.Build(),
-
-        // Decorating
         DecorLayout.Screen(),
 
-        // Making a dessert
         PreCookingLayout.Screen(),
         MakeJellyLayout.Screen(),
         MakeGelatoLayout.Screen(),
         JellyDecorLayout.Screen(),
-
-        // Its stream
         StreamLayout.Completed(),
         StreamLayout.Stream(),
         RewardLayout.Finished(),
 
-        // The supermarket
         SupermarketLayout.Screen(),
         CheckoutLayout.Screen(),
-
-        // The supermarket's stream
         MarketStreamLayout.Screen(),
-
-        // Its end
         RewardLayout.EndLive(),
 
-        // The boba shift
         BobaLayout.Screen(),
     ];
 
     static Node[] Dialogs() =>
     [
-        // Of the dessert road
         RequestLayout.Popup(),
 
-        // Offers lead to another screen, so they wait behind whatever else greets the player
+        // Offers lead to another screen, so they wait behind whatever else greets the player.
         HomeDialogs.Special(),
 
-        // Of the collection
         LuckySpinLayout.Dialog(),
         DailyLoginLayout.Calendar(),
         DailyLoginLayout.Outfit(),
 
-        // Of home
         ProfileLayout.Settings(),
         TitlesLayout.List(),
         TitlesLayout.Announcement(),
         HomeDialogs.LevelUp(),
         HomeDialogs.NotEnoughMoney(),
 
-        // Of any screen
         CommonDialogs.Ask(),
         CommonDialogs.RateUs(),
     ];

@@ -54,7 +54,8 @@ public sealed class FrameworkTests : IDisposable
     {
         var (tagged, named) = (new Node("Other") { Tag = "Spoon" }, new Node("Spoon"));
         var tray = new Node("Tray").Holding(tagged, named);
-        Assert.Equal((named, tagged), (SceneObjectUtils.FindObjectByName(tray, "Spoon"), SceneObjectUtils.FindObjectByTag(tray, "Spoon")));
+        Assert.Same(named, SceneObjectUtils.FindObjectByName(tray, "Spoon"));
+        Assert.Same(tagged, SceneObjectUtils.FindObjectByTag(tray, "Spoon"));
     }
 
     [Fact]
@@ -80,8 +81,8 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(3, 600, 3, "250 / 250", 1)]
     public void The_level_bar_rolls_over_except_at_the_top(int topLevel, float exp, int level, string text, float fill)
     {
-        var bar = new LevelProcessCtrl { Fill = new(), ProcessTxt = new(), Level = 3, MaxLevel = topLevel, MinValue = 100, MaxValue = 250 };
-        bar.CurrentValue = exp;
+        var bar = new LevelProcessCtrl { Fill = new(), ProcessTxt = new(), Level = 3, MaxLevel = topLevel };
+        (bar.MinValue, bar.MaxValue, bar.CurrentValue) = (100, 250, exp);
         Assert.Equal((level, text, fill), (bar.Level, bar.ProcessTxt.Text, bar.Fill.Fill));
     }
 
@@ -91,5 +92,7 @@ public sealed class FrameworkTests : IDisposable
     [InlineData(1_250_000, "1.25M", "1.25M", "1.250.000")]
     [InlineData(2_000_000_000, "2B", "2B", "2.000.000.000")]
     public void Amounts_are_shortened(long amount, string money, string hearts, string viewers) =>
-        Assert.Equal((money, hearts, viewers), (Utils.MoneyToString(amount), Utils.IntToString(amount), Utils.CountToString(amount)));
+        Assert.Equal(
+            (money, hearts, viewers),
+            (Utils.MoneyToString(amount), Utils.IntToString(amount), Utils.CountToString(amount)));
 }

@@ -57,7 +57,8 @@ public sealed class StartUpTests : IDisposable
         _player.Start();
         var molds = DecorItemData.GetDecorItemByType(DecorType.Mold);
         var dish = MukbangItemData.GetItem(molds[0], DecorItemData.GetDecorItemByType(DecorType.Jellywater)[0])!;
-        var goods = App.Resources.LoadAll<SupermarketItemSO>(PathUtils.SupermarketItemSO).Select(good => SupermarketItemData.GetItem(good.Name)!);
+        var goods = App.Resources.LoadAll<SupermarketItemSO>(PathUtils.SupermarketItemSO)
+            .Select(good => SupermarketItemData.GetItem(good.Name)!);
         var boxed = goods.First(good => good.HasBox());
 
         Assert.All(molds, mold => Assert.Equal(mold.Name, mold.Icon!.Name));

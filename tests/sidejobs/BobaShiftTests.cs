@@ -16,7 +16,7 @@ public sealed class BobaShiftTests : IDisposable
     public void Eight_right_cups_pay_once_whatever_was_missed(int multiplier)
     {
         _player.Click("StartBtn");
-        _player.AddToppings(_player.NextOrder().Select(topping => topping == "topping-star" ? "topping-heart" : "topping-star"));
+        _player.ServeWrongCup();
         Assert.True(_player.Sees("mark-wrong"));
 
         var late = _player.NextOrder();
@@ -26,7 +26,7 @@ public sealed class BobaShiftTests : IDisposable
         Assert.Equal((2, "0/8"), (_player.Sounds.Count(sound => sound == "wrong"), _player.Read("Served")));
 
         _player.ServeCups(8);
-        _player.WaitUntil(() => _player.Sees("FinishPanel"));
+        _player.WaitFor("FinishPanel");
         _player.Wait(1);
         _player.ClickAt(new Vector2(20, 900));
         Assert.Equal(("8/8", false), (_player.Read("Served"), _player.Sees("ClaimBtn")));
@@ -34,7 +34,7 @@ public sealed class BobaShiftTests : IDisposable
         _player.Click(multiplier == 2 ? "X2Btn" : "ClaimBtn");
         if (multiplier == 2) _player.WatchVideo();
         else _player.ClickAt(App.Pointer.Position);
-        _player.WaitUntil(() => _player.Sees("HomePanel"));
+        _player.WaitFor("HomePanel");
         _player.Wait(2);
 
         var balance = Coins + multiplier * UIManager.Instance.PartTimeJob.FinishPanel.CoinFinish;
@@ -80,7 +80,7 @@ public sealed class BobaShiftTests : IDisposable
         for (var i = 0; i < 27; i++)
         {
             orders.Add(string.Concat(_player.NextOrder()));
-            _player.WaitUntil(() => !_player.Sees("Order"));
+            _player.WaitUntilGone("Order");
         }
 
         Assert.Equal(27, orders.Count);

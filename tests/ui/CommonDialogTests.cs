@@ -28,7 +28,7 @@ public sealed class CommonDialogTests : IDisposable
         _player.ClickAt(App.Pointer.Position);
         Assert.Equal(answer ? 0 : 1, answers.Count);
 
-        _player.WaitUntil(() => !_player.Sees("AskPopup"));
+        _player.WaitUntilGone("AskPopup");
         Assert.Equal([answer], answers);
     }
 

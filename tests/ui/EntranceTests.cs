@@ -24,7 +24,8 @@ public sealed class EntranceTests : IDisposable
     [Fact]
     public void An_exit_that_interrupts_an_entry_reports_once_and_only_at_its_own_end()
     {
-        var bars = new UIAnimCtrl([.. Enumerable.Range(0, 3).Select(_ => _host.Stage(new Node("Bar").SlidingIn(y: 50)).Require<UIAnim>())]);
+        static Node Bar() => new Node("Bar").SlidingIn(y: 50);
+        var bars = UIAnimCtrl.Below(_host.Stage(new Node("Screen").Holding(Bar(), Bar(), Bar())));
         var reports = new List<string>();
         bars.PlayIntro(() => reports.Add("entered"));
         _host.Wait(0.3f);
@@ -87,7 +88,8 @@ public sealed class EntranceTests : IDisposable
     public void The_transition_swaps_at_full_cover_and_then_goes()
     {
         var cover = Kit.Blocker().Node.Add(new Group());
-        var fade = _host.Stage(new Node("Fade").Hidden().Holding(cover).Add(new FadeTransition { Overlay = cover, TransitionTime = 1 }));
+        var fade = new FadeTransition { Overlay = cover, TransitionTime = 1 };
+        _host.Stage(new Node("Fade").Hidden().Holding(cover).With(fade));
         (float Alpha, long Frame) swap = default;
         fade.Transition(() => swap = (cover.Alpha, App.Time.Frame));
 

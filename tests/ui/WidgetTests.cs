@@ -17,7 +17,8 @@ public sealed class WidgetTests : IDisposable
         {
             _host.Step();
             seen.Add(bar.GetCurrentIndex());
-            Assert.Equal(bar.BonusRects.MinBy(segment => Math.Abs(segment.LocalPosition.X - bar.Point.X)), bar.BonusRects[bar.GetCurrentIndex()]);
+            var nearest = bar.BonusRects.MinBy(segment => Math.Abs(segment.LocalPosition.X - bar.Point.X));
+            Assert.Equal(nearest, bar.BonusRects[bar.GetCurrentIndex()]);
         }
 
         bar.StopPoint();
@@ -50,7 +51,8 @@ public sealed class WidgetTests : IDisposable
         double x = position, v = velocity;
         for (var i = 0; i < 100_000; i++) (x, v) = (x + v * 1e-6, v - (15 * 15 * x + 2 * damping * 15 * v) * 1e-6);
 
-        SpringUtils.UpdateDampedSpringMotion(ref position, ref velocity, 0, SpringUtils.CalcDampedSpringMotionParams(0.1f, 15, damping));
+        var step = SpringUtils.CalcDampedSpringMotionParams(0.1f, 15, damping);
+        SpringUtils.UpdateDampedSpringMotion(ref position, ref velocity, 0, step);
         Assert.Equal(x, position, 0.001);
         Assert.Equal(v, velocity, 0.01);
     }
@@ -76,7 +78,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void The_pointer_passes_through_the_clear_parts_of_an_alpha_checked_image()
     {
-        var coin = _host.Stage(new Node("Coin").Sized(300, 300)).With(new AlphaCheckImage { Picture = Kit.Sprite("UI/coin"), IsTarget = true });
+        var coin = _host.Stage(new Node("Coin").Sized(300, 300))
+            .With(new AlphaCheckImage { Picture = Kit.Sprite("UI/coin"), IsTarget = true });
         Assert.Same(coin, App.Scene.Root.TargetAt(App.Screen.Center + new Vector2(100, 0)));
         Assert.Null(App.Scene.Root.TargetAt(App.Screen.Center + new Vector2(140, 140)));
     }

@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>Starts the game and holds its tuning. It comes first in the scene, so the profile is loaded before anything else runs.</summary>
+/// <summary>Starts the game and holds its tuning. It comes first in the scene, so nothing runs without a profile.</summary>
 public sealed class GameManager : SingletonDontDestroy<GameManager>
 {
     public const string LANGUAGE_KEY = "language-key";
@@ -14,9 +14,13 @@ public sealed class GameManager : SingletonDontDestroy<GameManager>
     /// <summary>Applies the fetched switches. One that is missing or no boolean stays as it was.</summary>
     public void OnFetchComplete(Func<string, bool?> remoteSwitch)
     {
-        if (remoteSwitch(nameof(ABTestManager.AUDIO_ADS_INGAME)) is { } audioAds) ABTestManager.AUDIO_ADS_INGAME = audioAds;
-        if (remoteSwitch(nameof(ABTestManager.GO_MAKE_JELLY_FIRST)) is { } jellyFirst) ABTestManager.GO_MAKE_JELLY_FIRST = jellyFirst;
-        RewardSO = App.Resources.Load<GameRewardDataSO>(ABTestManager.GO_MAKE_JELLY_FIRST ? "SO/GameReward-1" : "SO/GameReward-2");
+        if (remoteSwitch(nameof(ABTestManager.AUDIO_ADS_INGAME)) is { } audioAds)
+            ABTestManager.AUDIO_ADS_INGAME = audioAds;
+        if (remoteSwitch(nameof(ABTestManager.GO_MAKE_JELLY_FIRST)) is { } jellyFirst)
+            ABTestManager.GO_MAKE_JELLY_FIRST = jellyFirst;
+
+        var rewards = ABTestManager.GO_MAKE_JELLY_FIRST ? "SO/GameReward-1" : "SO/GameReward-2";
+        RewardSO = App.Resources.Load<GameRewardDataSO>(rewards);
     }
 
     protected override void OnCreate()

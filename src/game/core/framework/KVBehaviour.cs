@@ -3,7 +3,7 @@ namespace KV;
 /// <summary>A component that tweens itself. All but the plain moves and the plain scale replace its previous tween.</summary>
 public class KVBehaviour : Component
 {
-    Tween? _id;
+    Tween? _replaceable;
 
     public float Time { get; init; } = 0.05f;
     public Ease TweenEase { get; init; }
@@ -44,7 +44,7 @@ public class KVBehaviour : Component
 
     void Replace(Tween tween, Action? callbackOnComplete)
     {
-        _id?.Cancel();
-        _id = tween.OnDone(callbackOnComplete);
+        _replaceable?.Cancel();
+        _replaceable = tween.OnDone(callbackOnComplete);
     }
 }

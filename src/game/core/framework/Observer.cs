@@ -1,6 +1,6 @@
 namespace KV;
 
-/// <summary>The topic bus through which components that do not know each other talk. Handlers run before a post returns.</summary>
+/// <summary>The topic bus between components that do not know each other. Handlers run before a post returns.</summary>
 public sealed class Observer : Singleton<Observer>
 {
     readonly Dictionary<string, HashSet<Action<object?>>> _observerTopics = [];

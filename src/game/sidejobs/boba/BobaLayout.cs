@@ -65,13 +65,16 @@ static class BobaLayout
     {
         static Image Customer() => Kit.Image($"Boba/customer-{Customers[0]}-normal").Named("Customer").TopLeft(310, 1140);
         var (arriving, leaving) = (Customer().With(new SpringCtrl { OffsetSpringFeel = 0.08f }), Customer());
+        var faces =
+            from name in Customers
+            from face in Enum.GetNames<StateCustomer>()
+            select Kit.Sprite($"Boba/customer-{name}-{face}");
 
         return new Node("Customers").Stretch().Holding(leaving, arriving).Add(new CustomerJobParttime
         {
             ImageCustomer = arriving,
             CustomerClone = leaving,
-            SpriteCustomers =
-                [.. from name in Customers from face in Enum.GetNames<StateCustomer>() select Kit.Sprite($"Boba/customer-{name}-{face}")],
+            SpriteCustomers = [.. faces],
             FadeGroup = order,
             SpeedMove = 20,
             AnimationCurve = new("0:-4 0.18:4 0.36:-4") { Loops = true },
@@ -83,27 +86,29 @@ static class BobaLayout
         var layers = Enumerable.Range(0, 3).Select(i => Kit.Image("Boba/topping-pearl").At(0, 60 + i * 94).Sprouting()).ToList();
         var fade = new Group();
 
-        return new Node("Cup").Sprouting().With(fade).Holding([Kit.Image("Boba/cup-back"), .. layers, Kit.Image("Boba/cup-front")])
+        return new Node("Cup").Sprouting().With(fade)
+            .Holding([Kit.Image("Boba/cup-back"), .. layers, Kit.Image("Boba/cup-front")])
             .Add(new CupOfBobaTea { Topping = layers, Canvas = fade, AddSound = addSound });
     }
 
     /// <summary>A cup's own scale belongs to its jump, so its size is set on what it stands on.</summary>
     static Node Stand(CupOfBobaTea cup, float scale) => new Node("Stand").Scaled(scale).Holding(cup);
 
-    static Button Tub(string topping) => Kit.Pressable(Kit.Image($"Boba/tub-{topping}").Pivoted(0.5f, 0)).Named($"topping-{topping}Btn");
+    static Button Tub(string topping) =>
+        Kit.Pressable(Kit.Image($"Boba/tub-{topping}").Pivoted(0.5f, 0)).Named($"topping-{topping}Btn");
 
     static Node Mark(string kind) => Kit.Image($"Boba/mark-{kind}").TopLeft(730, 1100).Sprouting().Node;
 
     static ShiftProgress Progress()
     {
-        var slots = Enumerable.Range(0, PartTimeJobPanel.COUNT_MAX_CUSTOMERS)
-            .Select(i => Kit.Image("Boba/progress-empty").Scaled(0.72f).Left(75 + 78 * i, 7).Holding(Kit.Image("Boba/progress-full").Sprouting()))
-            .ToList();
+        var fullCups = Enumerable.Range(0, PartTimeJobPanel.COUNT_MAX_CUSTOMERS)
+            .Select(_ => Kit.Image("Boba/progress-full").Sprouting().Node).ToList();
+        var slots = fullCups.Select((cup, i) => Kit.Image("Boba/progress-empty").Scaled(0.72f).Left(75 + 78 * i, 7).Holding(cup));
         var punch = new AnimText { Curve = new("0:0 0.12:0.5:OutQuad 0.4:0"), TimeAnim = 0.4f };
         var count = Kit.Value(size: 52, width: 130).Named("Served").Left(774, 5).With(punch);
 
-        return Kit.Image("Boba/progress-board").Holding([.. slots, count]).Node.Add(
-            new ShiftProgress { TextCountCustomer = count, AnimText = punch, FullCups = [.. slots.Select(slot => slot.Node.Children[0])] });
+        return Kit.Image("Boba/progress-board").Holding([.. slots, count]).Node
+            .Add(new ShiftProgress { TextCountCustomer = count, AnimText = punch, FullCups = fullCups });
     }
 
     static ReadyGoText ReadyGo()
@@ -133,11 +138,12 @@ static class BobaLayout
     {
         static Label Amount() => Kit.Value(size: 56).Outlined().Growing(200);
         var (single, doubled) = (Amount(), Amount());
-        var video = Kit.Button(Tone.Video, 560, 140, Kit.Image("UI/video-badge"), Kit.Icon("UI/coin", 76), doubled).Named("X2Btn");
+        var video = Kit.Button(Tone.Video, 560, 140, Kit.Image("UI/video-badge"), Kit.Icon("UI/coin", 76), doubled);
+        var timesTwo = Kit.Value(size: 60, width: 110, text: "×2").Outlined().Colored(Palette.Butter);
         var claim = Kit.Button(Tone.Go, 560, 120, Kit.Heading("Claim", size: 48).Growing(260), Kit.Icon("UI/coin", 68), single);
         var popup = new FinishPanel
         {
-            ButtonX2 = video,
+            ButtonX2 = video.Named("X2Btn"),
             ClaimCoin = claim.Named("ClaimBtn"),
             Text = single,
             TextX2Coin = doubled,
@@ -148,7 +154,7 @@ static class BobaLayout
         Kit.Dialog(popup, "Boba.done", height: 1020, dismissable: false, body:
         [
             Kit.Image("Boba/finish").Top(350).Bobbing(height: 8),
-            video.Shining().Bottom(320).Holding(Kit.Value(size: 60, width: 110, text: "×2").Outlined().Colored(Palette.Butter).TopRight(40, 6).Rotated(-10)),
+            video.Shining().Bottom(320).Holding(timesTwo.TopRight(40, 6).Rotated(-10)),
             claim.Bottom(170).Sprouting(),
             Kit.Confetti().Top(380),
         ]);

@@ -29,6 +29,7 @@ public sealed class CustomerJobParttime : Component
     /// <summary>The waddle, in degrees over time.</summary>
     public required Curve AnimationCurve { get; init; }
 
+    /// <param name="isLastCustomer">One who is drawn when the shift is over, and never walks in.</param>
     public void ChangeCustomer(Action onArrival, bool isLastCustomer)
     {
         if (_listIndex.Count == 0) ResetData();
@@ -62,7 +63,8 @@ public sealed class CustomerJobParttime : Component
 
     void ResetData() => _listIndex.AddRange(Enumerable.Range(0, SpriteCustomers.Count / Faces));
 
-    void SetStateCustomer(StateCustomer face) => ImageCustomer.Picture = SpriteCustomers[(int)face + _currentIndexCustomer * Faces];
+    void SetStateCustomer(StateCustomer face) =>
+        ImageCustomer.Picture = SpriteCustomers[(int)face + _currentIndexCustomer * Faces];
 
     void SetPosRight()
     {

@@ -22,6 +22,7 @@ public sealed class RandBonusBar : Component
     public Ease BonusEaseType { get; init; }
 
     float RunRange => SliderBar.Width / 2 - Offset;
+    float SegmentWidth => 2 * RunRange / Bonuses.Count;
 
     public void RunPoint()
     {
@@ -32,7 +33,7 @@ public sealed class RandBonusBar : Component
 
     public void StopPoint() => Point.CancelTweens();
 
-    public int GetCurrentIndex() => Math.Clamp((int)((Point.X + RunRange) / (2 * RunRange / Bonuses.Count)), 0, Bonuses.Count - 1);
+    public int GetCurrentIndex() => Math.Clamp((int)((Point.X + RunRange) / SegmentWidth), 0, Bonuses.Count - 1);
 
     public float GetCurrentBonus() => Bonuses[GetCurrentIndex()];
 
@@ -45,7 +46,9 @@ public sealed class RandBonusBar : Component
         if (GetCurrentIndex() == _curIndex) return;
         var segment = BonusRects[_curIndex = GetCurrentIndex()];
         segment.CancelTweens();
-        Tween.InOrder(segment.ScaleTo(ToScaleBonus, TimeScaleBonus, BonusEaseType), segment.ScaleTo(1, TimeScaleBonus, BonusEaseType));
+        Tween.InOrder(
+            segment.ScaleTo(ToScaleBonus, TimeScaleBonus, BonusEaseType),
+            segment.ScaleTo(1, TimeScaleBonus, BonusEaseType));
     }
 
     void SweepTo(float x) => Point.MoveXTo(x, MoveTime, PointEaseType).OnDone(() => SweepTo(-x));

@@ -60,9 +60,10 @@ public class Popup : Component
     /// <summary>Names in the log each of the four pieces that this dialog lacks.</summary>
     public virtual void LoadReferences()
     {
-        (string Name, Component? Piece)[] pieces =
-            [(nameof(PopupAnim), PopupAnim), (nameof(Overlay), Overlay), (nameof(HideBtn), HideBtn), (nameof(OverlayBtn), OverlayBtn)];
-        foreach (var missing in pieces.Where(entry => entry.Piece is null)) App.Log.Info($"Can't load: {missing.Name}");
+        if (PopupAnim is null) App.Log.Info($"Can't load: {nameof(PopupAnim)}");
+        if (Overlay is null) App.Log.Info($"Can't load: {nameof(Overlay)}");
+        if (HideBtn is null) App.Log.Info($"Can't load: {nameof(HideBtn)}");
+        if (OverlayBtn is null) App.Log.Info($"Can't load: {nameof(OverlayBtn)}");
     }
 
     protected override void OnCreate() => OnDismiss(() => HidePopup());

@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>Plays the entry or exit of its element, through the player on the same node, with its buttons inert meanwhile.</summary>
+/// <summary>Plays its element's entry or exit through the player on the same node, with its buttons inert meanwhile.</summary>
 public sealed class UIAnim : Component
 {
     Button[] _held = [];
@@ -12,7 +12,7 @@ public sealed class UIAnim : Component
     public IIntro? Intro => Node.Get<IIntro>();
     public IOuttro? Outtro => Node.Get<IOuttro>();
 
-    /// <summary>Activates the element and plays its entry. One that has never been on screen calls back at once instead.</summary>
+    /// <summary>Activates the element and plays its entry. One that has never been on screen only calls back.</summary>
     public void ShowIntro(Action? callbackOnComplete = null)
     {
         if (Intro is not { } intro || !_isCreated && !Node.IsActiveInTree)

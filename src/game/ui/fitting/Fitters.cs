@@ -32,8 +32,11 @@ public sealed class ScaleByParent : Component
     public float DefaultOffset { get; init; } = 1;
     public bool ByParentW { get; init; }
 
-    public void Fit(float offset) =>
-        this.Scaled(DefaultOffset * offset * (ByParentW ? Node.Parent!.Width : Node.Parent!.Height) / Math.Max(Node.Width, Node.Height));
+    public void Fit(float offset)
+    {
+        var room = ByParentW ? Node.Parent!.Width : Node.Parent!.Height;
+        this.Scaled(DefaultOffset * offset * room / Math.Max(Node.Width, Node.Height));
+    }
 }
 
 /// <summary>Moves its node up and down with a scroll view's content, counted from the bottom of the range.</summary>

@@ -45,8 +45,8 @@ public static partial class Kit
     {
         var (face, (width, height)) = (button.Node.Children[0], (button.Node.Width, button.Node.Height));
         var shine = Image("UI/shine").Scaled(height / 150);
-        var glass = new Node("Glass").Stretch(8, 8, 8, height * 0.15f).With(new Mask { CornerRadius = height * 0.4f }).Holding(shine);
-        face.Holding(glass);
+        var glass = new Node("Glass").Stretch(8, 8, 8, height * 0.15f).With(new Mask { CornerRadius = height * 0.4f });
+        face.Holding(glass.Holding(shine));
         glass.SiblingIndex = 0;
 
         var reach = width / 2 + height;

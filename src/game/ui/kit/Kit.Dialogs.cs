@@ -2,10 +2,10 @@ namespace Brimlow;
 
 public static partial class Kit
 {
-    /// <summary>The screen's height between the medium-rectangle ad and the banner, and how far below centre its middle is.</summary>
-    const float RoomUnderMrec = 1200, DropUnderMrec = 240;
+    /// <summary>The height left between the medium-rectangle ad and the banner, and how far a dialog drops into it.</summary>
+    const float RoomUnderMrec = 1200, DropUnderMrec = 270;
 
-    /// <summary>A framed dialog with a title ribbon. Keep the body 60 units inside the sides, and 110 from the top and bottom.</summary>
+    /// <summary>A framed dialog with a title ribbon. Keep the body 60 units from the sides, 110 from top and bottom.</summary>
     /// <param name="titleKey">Null leaves the ribbon off.</param>
     /// <param name="dismissable">Whether it has a close button, and a click beside it closes it.</param>
     public static Node Dialog(
@@ -17,7 +17,7 @@ public static partial class Kit
         return BareDialog(popup, frame, dismissable);
     }
 
-    /// <summary>A dialog around any body. It opens alike every time, whether by <see cref="Popup.ShowPopup"/> or by activation.</summary>
+    /// <summary>A dialog around any body. It opens alike by <see cref="Popup.ShowPopup"/> and by activation.</summary>
     public static Node BareDialog(Popup popup, IElement body, bool dismissable = true)
     {
         var overlay = Blocker(Palette.Dusk).Named("Overlay").FadingIn();
@@ -32,7 +32,7 @@ public static partial class Kit
         // The whole dialog steps aside, since the body's own scale belongs to its entry; the overlay is large enough to follow.
         var scale = Math.Min(1, RoomUnderMrec / (body.Node.Height + 90));
         overlay.Stretch(-1000, -1500, -1000, -1500);
-        return dialog.With(new ContentByMREC { MrecPos = new(0, -DropUnderMrec - 30), MrecScale = new(scale) });
+        return dialog.With(new ContentByMREC { MrecPos = new(0, -DropUnderMrec), MrecScale = new(scale) });
     }
 
     public static Image Ribbon(Label title, float width = 700) =>

@@ -52,7 +52,8 @@ public static partial class Kit
         });
 
         Node Segment(float bonus, int i) =>
-            Panel($"UI/bonus-{Math.Min(ranks.IndexOf(bonus) + 1, 3)}", segmentWidth - 6, 100).Left(rim + (i + 0.5f) * segmentWidth, 5)
+            Panel($"UI/bonus-{Math.Min(ranks.IndexOf(bonus) + 1, 3)}", segmentWidth - 6, 100)
+                .Left(rim + (i + 0.5f) * segmentWidth, 5)
                 .Holding(Value(size: 52, width: 120, text: FormattableString.Invariant($"×{bonus}")).Outlined().At(0, 4)).Node;
     }
 }

@@ -12,7 +12,8 @@ public static partial class Kit
 
     /// <summary>A label that the game fills in.</summary>
     public static Label Value(float size = 40, float width = 300, int lines = 1, string text = "") =>
-        new Node("Text").Sized(width, size * 1.25f * lines).Add(new Label { Text = text, FontSize = size, Color = Palette.Cocoa });
+        new Node("Text").Sized(width, size * 1.25f * lines)
+            .Add(new Label { Text = text, FontSize = size, Color = Palette.Cocoa });
 
     /// <summary>A line to type in.</summary>
     public static TextField Field(float width, int maxLength, string? placeholderKey = null)

@@ -80,5 +80,6 @@ public static partial class Kit
 
     /// <summary>A full screen, named after its panel, that starts out hidden.</summary>
     public static Node Screen(Component panel, string? backdrop, params ReadOnlySpan<IElement> children) =>
-        new Node(panel.GetType().Name).Stretch().Hidden().With(panel).Holding(backdrop is null ? [] : [Backdrop(backdrop)]).Holding(children);
+        new Node(panel.GetType().Name).Stretch().Hidden().With(panel)
+            .Holding(backdrop is null ? [] : [Backdrop(backdrop)]).Holding(children);
 }

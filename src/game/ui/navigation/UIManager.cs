@@ -46,7 +46,8 @@ public sealed partial class UIManager : SingletonDontDestroy<UIManager>
     /// <summary>Null once the calendar has been finished and has destroyed itself.</summary>
     public DailyLoginPopup? DailyLogin => Lookup<DailyLoginPopup>();
 
-    T Require<T>() where T : Component => Lookup<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    T Require<T>() where T : Component =>
+        Lookup<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
     T? Lookup<T>() where T : Component
     {

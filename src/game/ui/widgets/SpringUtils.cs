@@ -5,7 +5,8 @@ public static class SpringUtils
 {
     const float Epsilon = 0.0001f;
 
-    public static tDampedSpringMotionParams CalcDampedSpringMotionParams(float deltaTime, float angularFrequency, float dampingRatio)
+    public static tDampedSpringMotionParams CalcDampedSpringMotionParams(
+        float deltaTime, float angularFrequency, float dampingRatio)
     {
         var (t, omega, zeta) = (deltaTime, angularFrequency, Math.Max(dampingRatio, 0));
         if (omega < Epsilon) return new(1, 0, 0, 1);
@@ -32,10 +33,12 @@ public static class SpringUtils
         return new(v + decay, t * decay, -omega * v, decay - v);
     }
 
-    public static void UpdateDampedSpringMotion(ref float pos, ref float vel, float equilibriumPos, tDampedSpringMotionParams step)
+    public static void UpdateDampedSpringMotion(
+        ref float pos, ref float vel, float equilibriumPos, tDampedSpringMotionParams step)
     {
         var x = pos - equilibriumPos;
-        (pos, vel) = (x * step.m_posPosCoef + vel * step.m_posVelCoef + equilibriumPos, x * step.m_velPosCoef + vel * step.m_velVelCoef);
+        pos = x * step.m_posPosCoef + vel * step.m_posVelCoef + equilibriumPos;
+        vel = x * step.m_velPosCoef + vel * step.m_velVelCoef;
     }
 
     public readonly record struct tDampedSpringMotionParams(

@@ -19,7 +19,7 @@ public sealed class TransformTweenAnim : Component
 
     public bool PlayOnActive { get; init; } = true;
 
-    /// <summary>How many times it plays; 0 restarts without end, and -1 goes on without end as <see cref="LoopType"/> says.</summary>
+    /// <summary>How many times it plays; 0 restarts without end, and -1 loops for ever by its <see cref="LoopType"/>.</summary>
     public int LoopCount { get; init; }
 
     public LoopType LoopType { get; init; }

@@ -18,5 +18,6 @@ public sealed class UnlockButton : Component
     /// <summary>Call after the picture has been changed.</summary>
     public void ReloadGrayImage() => Node.Find<GrayscaleImage>()?.LoadOriginTexture();
 
-    protected override void OnCreate() => Node.Require<Button>().Clicked += () => (IsLock ? clickOnLock : clickOnUnlock)?.Invoke();
+    protected override void OnCreate() =>
+        Node.Require<Button>().Clicked += () => (IsLock ? clickOnLock : clickOnUnlock)?.Invoke();
 }

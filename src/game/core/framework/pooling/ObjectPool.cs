@@ -16,7 +16,8 @@ public sealed class ObjectPool : Singleton<ObjectPool>
         return pool.Holder;
     }
 
-    public bool AddObject<T>(string poolName, T obj) where T : Component => Lookup(poolName, "AddMoreObject")?.Add(obj) is not null;
+    public bool AddObject<T>(string poolName, T obj) where T : Component =>
+        Lookup(poolName, "AddMoreObject")?.Add(obj) is not null;
 
     /// <summary>Grows a pool from the template it was created with.</summary>
     public bool AddMoreObject(string poolName, int amount)
