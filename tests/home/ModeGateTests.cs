@@ -4,6 +4,8 @@ public sealed class ModeGateTests : HomeTest
 {
     static readonly string[] Gated = ["SubModeBtn", "GachaBtn", "PartimeJobBtn"];
 
+    int Today => Player.Clock.GetLocalNow().DayOfYear;
+
     [Theory]
     [InlineData(true, "StartBtn", "Go live!", "PreCookingPanel", "UI_click_lowbrim")]
     [InlineData(true, "SubModeBtn", "Market", "SupermarketPanel", "UI_click_supermarket")]
@@ -58,25 +60,42 @@ public sealed class ModeGateTests : HomeTest
     }
 
     [Fact]
-    public void A_badge_goes_when_its_mode_has_been_used_and_neither_a_level_nor_a_restart_brings_it_back()
+    public void A_badge_goes_when_its_mode_has_been_used_and_only_that_of_the_spin_comes_back_on_a_new_day()
     {
         Player.Prefs["VISIT_PARTIME_JOB"] = 1;
         Player.Regular(level: 4).Wait(1);
         Assert.Equal(["SubModeBtn", "GachaBtn"], Having("Notice"));
 
         App.Prefs.Set("NUMBER_SPIN_TODAY", 4);
+        App.Prefs.Set("DAY_LAST_SPIN", Today);
         Player.GoShopping();
         ComeHome(() => Reach(level: 5));
         Assert.Empty(Having("Notice"));
 
         Player.Launch().Step();
         Assert.Empty(Having("Notice"));
+
+        Player.Clock.Advance(TimeSpan.FromDays(1));
+        Player.Launch().Step();
+        Assert.Equal(["GachaBtn"], Having("Notice"));
+    }
+
+    [Fact]
+    public void A_switch_that_arrives_after_loading_changes_the_captions_with_the_modes()
+    {
+        Player.Regular().Wait(1);
+        GameManager.Instance.OnFetchComplete(_ => false);
+        Player.Step();
+        Assert.Equal(("Let’s shop!", "Jelly"), (Player.Read("StartBtn"), Player.Read("SubModeBtn")));
+
+        Player.GoShopping();
+        Assert.Single(Player.Analytics, report => report.Event == "level_start");
     }
 
     [Fact]
     public void Plain_icons_can_be_put_under_the_same_rules()
     {
-        (Player.Prefs["VISIT_SUPERMARKET"], Player.Prefs["NUMBER_SPIN_TODAY"]) = (1, 4);
+        (Player.Prefs["VISIT_SUPERMARKET"], Player.Prefs["NUMBER_SPIN_TODAY"], Player.Prefs["DAY_LAST_SPIN"]) = (1, 4, Today);
         Player.Regular();
         Node[] icons = [new("SubMode"), new("Job"), new("Spin")];
         Player.Stage(new Node("Icons").Holding(icons).With(new NoticeIconCtrl

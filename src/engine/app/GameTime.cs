@@ -16,6 +16,9 @@ public sealed class GameTime
     public double Now { get; private set; }
     public double RealNow { get; private set; }
 
+    /// <summary>Game time since the last fixed step, for drawing between two of them.</summary>
+    public float SinceFixedStep => (float)_unstepped;
+
     internal void Advance(float seconds)
     {
         Frame++;

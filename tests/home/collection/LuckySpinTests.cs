@@ -59,6 +59,47 @@ public sealed class LuckySpinTests : IDisposable
         Assert.Equal((500, "500"), (_player.Saved.Coin, _player.Read("GachaPopup/CoinBar")));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void A_prize_that_was_left_by_quitting_waits_at_the_wheel_and_is_paid_once(float secondsBeforeQuitting)
+    {
+        _player.Regular(coins: 0).OpenLuckySpin();
+        App.Prefs.Set("REWARD_SPIN_TODAY", ",4");
+        _player.Click("SpinBtn");
+        _player.Wait(secondsBeforeQuitting);
+
+        _player.Launch().OpenLuckySpin();
+        _player.ClaimSpin();
+        _player.Launch().OpenLuckySpin();
+        Assert.False(_player.Sees("PopupClaimRewardGacha"));
+        Assert.Equal((500, "1/4"), (_player.Saved.Coin, _player.Read("GachaPopup/Count")));
+    }
+
+    [Fact]
+    public void The_wheel_slows_from_each_frame_to_the_next_whether_or_not_a_fixed_step_falls_between()
+    {
+        _player.Regular().OpenLuckySpin();
+        _player.Click("SpinBtn");
+        _player.Step(3);
+        for (var (frame, lastTurn) = (0, 360f); frame < 200; frame++)
+        {
+            var before = Popup.SpinController.Node.Rotation;
+            _player.Step();
+            var turn = Popup.SpinController.Node.Rotation - before;
+            Assert.InRange(turn, 0.1f, lastTurn);
+            lastTurn = turn;
+        }
+    }
+
+    [Fact]
+    public void Every_slot_that_is_left_has_a_chance_at_every_turn()
+    {
+        _player.Boot();
+        Assert.Equal([8, 7, 6, 5], Popup.DataSpinGacha.ratioSpinData.Select(chances =>
+            Enumerable.Range(0, 100).Select(chances.PositionOf).Distinct().Count()));
+    }
+
     [Fact]
     public void A_video_that_is_closed_early_turns_nothing()
     {

@@ -6,6 +6,10 @@ public sealed class GachaPopup : Popup
     public const int NUMBER_SPIN_MAX_PER_DAY = 4;
     public const string REWARD_SPIN_TODAY = "REWARD_SPIN_TODAY";
     public const string DAY_LAST_SPIN = "DAY_LAST_SPIN";
+
+    /// <summary>The slot last won, from the draw until its prize is claimed.</summary>
+    public const string UNCLAIMED_SPIN = "UNCLAIMED_SPIN";
+
     const float SecondsToAdmire = 1;
 
     // Turns count for the day on which the dialog was opened, even when midnight has passed since.
@@ -34,6 +38,9 @@ public sealed class GachaPopup : Popup
             UpdateCountSpinAndUI();
         }
     }
+
+    /// <summary>Whether there is a turn to take or a prize to claim. The count is an earlier day's until the dialog opens.</summary>
+    public bool HasSomethingLeft => !IsOutOfSpins || CheckResetDay() || App.Prefs.Has(UNCLAIMED_SPIN);
 
     static int Today => App.Clock.GetLocalNow().DayOfYear;
     bool IsOutOfSpins => NUMBER_SPIN_TODAY >= NUMBER_SPIN_MAX_PER_DAY;
@@ -77,10 +84,11 @@ public sealed class GachaPopup : Popup
     /// <summary>Draws a slot and stores the turn as used, and only then turns the wheel.</summary>
     public void Spin()
     {
-        if (BlockPanel.Active || IsOutOfSpins) return;
+        if (!IsRunning || App.Prefs.Has(UNCLAIMED_SPIN) || IsOutOfSpins) return;
         BlockPanel.Show();
         App.Prefs.Set(DAY_LAST_SPIN, _day);
         var slot = TakeSlot();
+        App.Prefs.Set(UNCLAIMED_SPIN, slot);
         NUMBER_SPIN_TODAY++;
         SpinController.Spin(slot, onSpinDone: () => this.Delay(SecondsToAdmire, () => ShowPrize(slot)));
     }
@@ -98,6 +106,7 @@ public sealed class GachaPopup : Popup
         if (CheckResetDay()) ResetDay();
         UpdateCountSpinAndUI();
         SpinController.ShowSlotsLeft(SlotsLeft);
+        if (App.Prefs.Has(UNCLAIMED_SPIN)) ShowPrize(Math.Clamp(App.Prefs.GetInt(UNCLAIMED_SPIN), 0, AllSlots[^1]));
     }
 
     int TakeSlot()
@@ -115,5 +124,12 @@ public sealed class GachaPopup : Popup
         BlockPanel.Hide();
         SpinController.ShowSlotsLeft(SlotsLeft);
         PopupClaimRewardGacha.ShowPopup(DataSpinGacha.reward[slot]);
+        PopupClaimRewardGacha.onDone += ForgetPrize;
+    }
+
+    static void ForgetPrize()
+    {
+        App.Prefs.Delete(UNCLAIMED_SPIN);
+        App.Prefs.Save();
     }
 }

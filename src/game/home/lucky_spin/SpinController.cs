@@ -9,7 +9,8 @@ public sealed class SpinController : Component
     const float FlickDegrees = -24, FlickSeconds = 0.2f;
 
     readonly List<RewardSpinGacha> _listReward = [];
-    DataSpineReward[] _rewards = [];
+    Routine? _turning;
+    float _from, _to, _seconds;
 
     public required Func<RewardSpinGacha> RewardTemplate { get; init; }
     public required Sound AudioSpin { get; init; }
@@ -21,7 +22,7 @@ public sealed class SpinController : Component
     public required Node Pointer { get; init; }
 
     public IReadOnlyList<RewardSpinGacha> ListReward => _listReward;
-    public int number_reward => _rewards.Length;
+    public int number_reward { get; private set; }
     public float angleZReward => 360 / number_reward;
 
     /// <summary>Where the middle of the winning slot stops on average. A pointer there is inside it at every offset.</summary>
@@ -29,8 +30,8 @@ public sealed class SpinController : Component
 
     public void SpawnReward(DataSpinGacha dataSpinGacha)
     {
-        _rewards = dataSpinGacha.reward;
-        foreach (var (index, reward) in _rewards.Index())
+        number_reward = dataSpinGacha.reward.Length;
+        foreach (var (index, reward) in dataSpinGacha.reward.Index())
         {
             var slot = RewardTemplate().Rotated(angleZReward / 2 - index * angleZReward);
             Node.Holding(slot);
@@ -48,14 +49,28 @@ public sealed class SpinController : Component
 
     public void Spin(int rewardIndex, Action onSpinDone)
     {
-        var from = Node.Rotation %= 360;
-        var to = StopAngle(rewardIndex, App.Random.Next(MinOffset, MaxOffset + 1));
+        _from = Node.Rotation %= 360;
+        _to = StopAngle(rewardIndex, App.Random.Next(MinOffset, MaxOffset + 1));
         AudioManager.Instance.PlaySoundEffect(AudioSpin);
-        Tween.Value(this, 0, 1, TimeRotate, t => TurnTo(float.Lerp(from, to, CurveSpin.At(t)))).OnDone(onSpinDone);
+        _turning = Run(Turn(onSpinDone));
     }
 
-    void TurnTo(float angle)
+    // Frames and fixed steps do not keep pace, so the wheel is drawn on its way from the last step to this one.
+    protected override void OnFrame()
     {
+        if (_turning is { IsRunning: true }) TurnTo(_seconds - GameTime.FixedStep + App.Time.SinceFixedStep);
+    }
+
+    IEnumerable<Wait> Turn(Action onSpinDone)
+    {
+        for (_seconds = 0; _seconds < TimeRotate; _seconds += GameTime.FixedStep) yield return Wait.FixedStep;
+        TurnTo(TimeRotate);
+        onSpinDone();
+    }
+
+    void TurnTo(float seconds)
+    {
+        var angle = float.Lerp(_from, _to, CurveSpin.At(Math.Max(seconds, 0) / TimeRotate));
         if (PegsPassed(angle) != PegsPassed(Node.Rotation))
         {
             Pointer.CancelTweens();

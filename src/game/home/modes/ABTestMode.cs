@@ -3,6 +3,8 @@ namespace Brimlow;
 /// <summary>Dresses the start and sub-mode buttons for whichever of the jelly stream and the supermarket comes first.</summary>
 public sealed class ABTestMode : Component
 {
+    bool? _dressedFor;
+
     public required UnlockModeCtrl UnlockMode { get; init; }
     public required Button StartBtn { get; init; }
 
@@ -22,16 +24,27 @@ public sealed class ABTestMode : Component
 
     public bool InitABTest()
     {
-        var jellyFirst = ABTestManager.GO_MAKE_JELLY_FIRST;
+        Dress(ABTestManager.GO_MAKE_JELLY_FIRST);
+        StartBtn.Clicked += Start;
+        return true;
+    }
+
+    // A slow fetch can turn the switch after loading, and the buttons must say where they lead.
+    protected override void OnFrame()
+    {
+        if (_dressedFor is { } jellyFirst && jellyFirst != ABTestManager.GO_MAKE_JELLY_FIRST) Dress(!jellyFirst);
+    }
+
+    void Dress(bool jellyFirst)
+    {
+        _dressedFor = jellyFirst;
         ModeIcon.Picture = jellyFirst ? Spmk : Jelly;
         foreach (var text in SpmkTxts) text.Show(jellyFirst);
         foreach (var text in JellyTxts) text.Show(!jellyFirst);
         foreach (var image in Images) image.AB_Value = jellyFirst;
-        StartBtn.Clicked += Start;
 
         UnlockMode.SubModeUnlockBtn.ReloadGrayImage();
         UnlockMode.SubModeUnlockBtn.IsLock = LevelUtils.GetUserLevel() < UnlockMode.SupermarketRequireLv;
-        return true;
     }
 
     static void Start()
@@ -48,7 +61,9 @@ public sealed class SubModeVariant : Component
     public required Node Spmk { get; init; }
     public required Node Jelly { get; init; }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => OnFrame();
+
+    protected override void OnFrame()
     {
         Spmk.Show(ABTestManager.GO_MAKE_JELLY_FIRST);
         Jelly.Show(!ABTestManager.GO_MAKE_JELLY_FIRST);

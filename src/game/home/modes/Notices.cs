@@ -37,16 +37,14 @@ public sealed class PartimeJobNotice : ModeNotice
     }
 }
 
-/// <summary>Stays until the day's spins are used.</summary>
+/// <summary>Stays until the day's spins are used and their prizes claimed.</summary>
 public sealed class GachaNotice : ModeNotice
 {
-    internal static bool IsOutOfSpins => UIManager.Instance.GachaPopup.NUMBER_SPIN_TODAY >= GachaPopup.NUMBER_SPIN_MAX_PER_DAY;
-
     protected override int RequireLv => UnlockModeCtrl.GachaRequireLv;
 
     protected override void OnFrame()
     {
-        if (IsOutOfSpins) this.Hide();
+        if (!UIManager.Instance.GachaPopup.HasSomethingLeft) this.Hide();
     }
 }
 
@@ -75,6 +73,6 @@ public sealed class NoticeIconCtrl : Component
 
     protected override void OnFrame()
     {
-        if (GachaNotice.IsOutOfSpins) GachaNoticeIcon.Hide();
+        if (!UIManager.Instance.GachaPopup.HasSomethingLeft) GachaNoticeIcon.Hide();
     }
 }
