@@ -4,7 +4,7 @@ namespace Brimlow;
 /// The calendar: a slot for each day on which the player comes, with coins in all but the last, which holds an outfit.
 /// When that has been claimed, the calendar and its button on home are gone for good.
 /// </summary>
-public sealed class DailyLoginPopup : Popup
+public class DailyLoginPopup : Popup
 {
     public const string CURRENT_CLAIMED = "CurrentClaimed";
     public const string LAST_CLAIMED_DATE = "LastLoginDate";
@@ -53,7 +53,7 @@ public sealed class DailyLoginPopup : Popup
     }
 
     /// <summary>Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land.</summary>
-    public void GiveReward(int day)
+    public virtual void GiveReward(int day)
     {
         if (day < 0 || day >= DailySlots.Count) return;
         (_currentClaimed, _lastLoginDate, _dayToStamp) = (_currentClaimed + 1, Today, day);
@@ -61,7 +61,7 @@ public sealed class DailyLoginPopup : Popup
         SetClaimable(false);
 
         if (day == Days - 1) Collection.ClaimSkinLoginReward();
-        else CoinPrize.Pay(DayRewards[day], source: "daily-login");
+        else Pay(DayRewards[day]);
         Stamp.Press(DailySlots[day].Seal, hover: 0, onLanded: ShowReward);
     }
 
@@ -76,13 +76,14 @@ public sealed class DailyLoginPopup : Popup
         });
     }
 
-    public void LoadData()
+    public bool LoadData()
     {
         _currentClaimed = Math.Max(App.Prefs.GetInt(CURRENT_CLAIMED), 0);
         var text = App.Prefs.GetString(LAST_CLAIMED_DATE);
-        if (text == _lastLoginText) return;
+        if (text == _lastLoginText) return true;
         _lastLoginText = text;
         _lastLoginDate = DateTime.TryParse(text, App.Platform.Locale, out var date) ? date : DateTime.MinValue;
+        return true;
     }
 
     public void SaveLoginData()
@@ -96,6 +97,11 @@ public sealed class DailyLoginPopup : Popup
     {
         Node.Destroy();
         UIManager.Instance.Home.DailyBtn.Node.Destroy();
+    }
+
+    public void Localize()
+    {
+        foreach (var slot in DailySlots) slot.Localize();
     }
 
     protected override void OnCreate()
@@ -114,9 +120,19 @@ public sealed class DailyLoginPopup : Popup
         Model.SetSkins(Collection.GetNameSkinLoginReward());
         DailySlots[_currentClaimed].Holding(Point);
         SetClaimable(!IsClaimed());
+        App.Strings.Changed += Localize;
     }
 
     protected override void OnEnable() => Stamp.Hide();
+
+    protected override void OnDestroy() => App.Strings.Changed -= Localize;
+
+    static void Pay(int coin)
+    {
+        UserData.Instance.AddCoin(coin);
+        Earnings.LogEarned("daily-login", coin);
+        Earnings.LogResource("daily-login", "daily-login", coin);
+    }
 
     void SetClaimable(bool claimable)
     {

@@ -1,7 +1,7 @@
 namespace Brimlow;
 
 /// <summary>One day of the calendar.</summary>
-public sealed class DailyRewardSlot : Localized
+public sealed class DailyRewardSlot : Component
 {
     int _day;
 
@@ -12,13 +12,14 @@ public sealed class DailyRewardSlot : Localized
     public required Label DayTxt { get; init; }
     public Label? CoinTxt { get; init; }
 
-    public void Init(int coin, int day)
+    public bool Init(int coin, int day)
     {
         _day = day;
         CoinTxt?.Text = $"{coin}";
         Icon.Show();
         Seal.Hide();
         Localize();
+        return true;
     }
 
     public void SetClaimed()
@@ -27,5 +28,5 @@ public sealed class DailyRewardSlot : Localized
         Seal.Show();
     }
 
-    public override void Localize() => DayTxt.Text = App.Strings.Format("Daily.day", _day);
+    public void Localize() => DayTxt.Text = App.Strings.Format("Daily.day", _day);
 }

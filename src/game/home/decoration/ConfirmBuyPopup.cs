@@ -1,5 +1,3 @@
-using Pelmar;
-
 namespace Brimlow;
 
 /// <summary>Asks before coins are spent on an item. It stays open when there are too few.</summary>
@@ -17,6 +15,8 @@ public sealed class ConfirmBuyPopup : MrecPopup
     public required CoinBarCtrl CoinBar { get; init; }
     public required CertPopup CertPopup { get; init; }
     public required Sound PurchaseSound { get; init; }
+
+    public Image currentImageShow => Showcase.Image;
 
     public void ActivePopup(TypeItemDecor type, ItemDecorData data)
     {
@@ -41,10 +41,8 @@ public sealed class ConfirmBuyPopup : MrecPopup
             return;
         }
 
-        var itemId = ItemDecorManager.Instance.GetItemId(_typeDecor, _data.id);
         ItemDecorManager.Instance.UnlockAndEquipItem(_typeDecor, _data.id);
-        PelmarLog.Instance.PResourceLog(FlowType.Sink, "buy", DefineValue.Currency, itemId, _data.price, AdsManager.LEVEL);
-        FirebaseTrackingEvent.LogSpendVirtualCurrency(DefineValue.Currency, _data.price, itemId);
+        Earnings.LogSpent(ItemDecorManager.Instance.GetItemId(_typeDecor, _data.id), _data.price);
         CoinBar.AddCoin(-_data.price);
         AudioManager.Instance.PlaySoundEffect(PurchaseSound);
         if (_typeDecor == TypeItemDecor.pet) CertPopup.ActivePopup(_data, firstCert: true);

@@ -38,15 +38,8 @@ public sealed class DecorPanel : CollectionListener, IPanel
 
     protected override void OnCreate()
     {
-        ButtonX.Clicked += () => ShowOuttro(ReturnHome);
+        ButtonX.Clicked += () => ShowOuttro(() => Home.ShowIntro());
         Listen(ItemDecorManager.EquipOtherItem, _ => Celebrate());
-    }
-
-    static void ReturnHome()
-    {
-        // Home stayed active meanwhile, so its counter has not looked at the balance again.
-        Home.CoinBar.SetCoinTxt(UserData.Instance.Info.Coin);
-        Home.ShowIntro();
     }
 
     void LiftRoom(float height, float seconds)

@@ -30,6 +30,9 @@ public sealed class ItemDecor : CollectionListener
     /// <summary>The item's title, or a pet's given name.</summary>
     public required Label TextName { get; init; }
 
+    public Image currentImageShow => Showcase.Image;
+    public bool notshow => Collection.IsPrizeToWin(_typeDecor, _data);
+
     bool IsOwned => Collection.IsOwnerItem(_typeDecor, _data.id);
     bool IsPet => _typeDecor == TypeItemDecor.pet;
     bool IsForVideo => _data.typeUnlock == TypeUnlockItemDecor.ad;

@@ -40,9 +40,7 @@ public sealed class ListItemDecorController : Component
         scroll.Offset = 0;
     }
 
-    bool IsListed(ItemDecorData item) =>
-        item.typeUnlock is not (TypeUnlockItemDecor.loginreward or TypeUnlockItemDecor.gacha)
-        || ItemDecorManager.Instance.IsOwnerItem(_type, item.id);
+    bool IsListed(ItemDecorData item) => !ItemDecorManager.Instance.IsPrizeToWin(_type, item);
 
     void Deal(ItemDecorData item)
     {

@@ -31,7 +31,9 @@ public sealed class PopupClaimRewardGacha : Popup
         }
         else
         {
-            CoinPrize.Pay(_amount, source: "gacha");
+            UserData.Instance.AddCoin(_amount);
+            Earnings.LogResource("gacha", "gacha", _amount);
+            Earnings.LogEarned("gacha", _amount);
             CoinPrize.Fly(_amount, ButtonClaim, CoinBarCtrl, prominent: true);
         }
 

@@ -1,5 +1,3 @@
-using Pelmar;
-
 namespace Brimlow;
 
 /// <summary>Coins won in a dialog that lies over home with a counter of its own.</summary>
@@ -7,14 +5,6 @@ static class CoinPrize
 {
     /// <summary>One coin, a few or a heap.</summary>
     public static Picture PictureOf(int coin) => Kit.Sprite(coin < 100 ? "UI/coin" : coin < 300 ? "Home/few-coins" : "UI/coins");
-
-    /// <param name="source">What analytics knows the prize by.</param>
-    public static void Pay(int coin, string source)
-    {
-        UserData.Instance.AddCoin(coin);
-        FirebaseTrackingEvent.LogEarnVirtualCurrency(DefineValue.Currency, coin, source);
-        PelmarLog.Instance.PResourceLog(FlowType.Source, source, DefineValue.Currency, source, coin, AdsManager.LEVEL);
-    }
 
     /// <summary>Flies coins that have been paid to the dialog's counter; home's, behind it, catches up at once.</summary>
     /// <param name="prominent">Whether the burst shows its amount and blocks the pointer.</param>

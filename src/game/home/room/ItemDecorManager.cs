@@ -46,6 +46,10 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
 
     public bool IsOwnerItem(TypeItemDecor type, int id) => UserData.Instance.IsOwnedItem(GetItemId(type, id));
 
+    /// <summary>Whether an item comes from the calendar or the lucky spin, and is not the player's yet.</summary>
+    public bool IsPrizeToWin(TypeItemDecor type, ItemDecorData item) =>
+        item.typeUnlock is TypeUnlockItemDecor.loginreward or TypeUnlockItemDecor.gacha && !IsOwnerItem(type, item.id);
+
     public void UnlockItem(TypeItemDecor type, int id) => UserData.Instance.AddItem(GetItemId(type, id));
 
     public void UnlockAndEquipItem(TypeItemDecor type, int id)

@@ -16,7 +16,7 @@ public static class RoomLayout
         var floor = Kit.EmptyImage("Floor").Pivoted(0.5f, 0).Stretch(bottom: 2).With(Follow(TypeItemDecor.bg));
         floor.Node.Scale = new(1, -1);
 
-        return new Node("Room").Stretch().Holding(
+        return new Node("Room").Stretch().With(new MainDecorPanel()).Holding(
             Wallpaper().Holding(floor),
             Springy(Decoration().At(-405, -425)),
             Springy(vude.At(0, -395)),

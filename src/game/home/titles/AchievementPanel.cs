@@ -8,6 +8,9 @@ public sealed class AchievementPanel : Popup
     public required Label ContentTxt { get; init; }
     public required Image Medal { get; init; }
 
+    /// <summary>How the title stands out in the text, as "#RRGGBB".</summary>
+    public required string TitleColor { get; init; }
+
     /// <summary>The key of each title by the followers it takes, from 0 up.</summary>
     public required SortedList<int, string> Achievements { get; init; }
 
@@ -31,7 +34,7 @@ public sealed class AchievementPanel : Popup
 
     public void ShowPanel()
     {
-        ContentTxt.Text = App.Strings.Format("A.content", $"<color=#F2385F>{App.Strings[CurrentAchie]}</color>");
+        ContentTxt.Text = App.Strings.Format("A.content", $"<color={TitleColor}>{App.Strings[CurrentAchie]}</color>");
         Medal.Picture = MedalOf(CurrentAchie);
         ShowPopup();
     }

@@ -11,6 +11,7 @@ static class TitlesLayout
         {
             ContentTxt = content,
             Medal = medal,
+            TitleColor = "#F2385F",
             Achievements = App.Resources.Load<SortedList<int, string>>("SO/Achievements"),
             PopupSound = Kit.Sound("prize"),
         };
