@@ -26,6 +26,22 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_loading_screen_counts_its_dots_and_then_gives_way_to_home_and_the_ads()
+    {
+        _player.Boot();
+        var captions = ((int[])[29, 1, 30, 30]).Select(frames =>
+        {
+            _player.Step(frames);
+            return _player.Read("LoadingPanel");
+        });
+        Assert.Equal(["Loading.", "Loading..", "Loading...", "Loading."], captions.ToList());
+        Assert.False(AdsManager.Instance.LOADING_DONE);
+
+        _player.WaitUntilGone("LoadingPanel");
+        Assert.Equal((true, true), (_player.Sees("HomePanel"), AdsManager.Instance.LOADING_DONE));
+    }
+
+    [Fact]
     public void A_fetch_changes_only_the_switches_it_has_and_picks_the_matching_rewards()
     {
         _player.Prefs["AUDIO_ADS_INGAME"] = 2;

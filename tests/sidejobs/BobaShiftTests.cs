@@ -8,6 +8,8 @@ public sealed class BobaShiftTests : IDisposable
 
     public BobaShiftTests() => _player.Regular(level: 4, Coins).GoToWork();
 
+    static int Wages => UIManager.Instance.PartTimeJob.FinishPanel.CoinFinish;
+
     public void Dispose() => _player.Dispose();
 
     [Theory]
@@ -37,9 +39,37 @@ public sealed class BobaShiftTests : IDisposable
         _player.WaitFor("HomePanel");
         _player.Wait(2);
 
-        var balance = Coins + multiplier * UIManager.Instance.PartTimeJob.FinishPanel.CoinFinish;
+        var balance = Coins + multiplier * Wages;
         Assert.Equal((balance, $"{balance}"), (_player.Saved.Coin, _player.Read("HomePanel/CoinBar")));
         Assert.Equal(1, App.Prefs.GetInt("PARTIME_LEVEL"));
+    }
+
+    [Fact]
+    public void The_wages_fly_to_where_the_counter_comes_to_rest()
+    {
+        _player.WorkShift();
+        _player.TakeWages();
+        var coin = UIManager.Instance.CoinAnim.Node.Find<CoinAnim>()!.Node;
+        _player.WaitUntil(() => !coin.Active);
+
+        var icon = UIManager.Instance.Home.CoinBar.CoinIcon.Node;
+        Assert.Equal(0, Vector2.Distance(icon.WorldPosition, coin.WorldPosition), tolerance: 1);
+    }
+
+    [Fact]
+    public void A_second_shift_pays_again_and_a_video_closed_early_leaves_both_choices()
+    {
+        _player.WorkShift();
+        _player.TakeWages();
+        _player.GoToWork();
+        _player.WorkShift();
+        Assert.False(_player.Sees("ClaimBtn"));
+
+        _player.Click("X2Btn");
+        _player.CloseAd();
+        _player.Reachable("X2Btn");
+        _player.TakeWages();
+        Assert.Equal((Coins + 2 * Wages, 2), (_player.Saved.Coin, App.Prefs.GetInt("PARTIME_LEVEL")));
     }
 
     [Fact]

@@ -47,6 +47,35 @@ public sealed class CommonDialogTests : IDisposable
         Assert.Equal(!opensStore, _player.Sees("NotifyCtrl"));
     }
 
+    [Fact]
+    public void With_no_store_page_a_good_rating_is_met_with_thanks()
+    {
+        _player.Settings["Store:Url"] = "";
+        _player.Restart();
+        UI.RateUs.ShowPopup();
+        _player.Click("Star5");
+        _player.Click("RateUsBtn");
+
+        Assert.Equal(App.Strings["S.sp"], _player.Read("NotifyCtrl"));
+    }
+
+    [Fact]
+    public void A_toast_shown_during_another_starts_over_with_its_own_text()
+    {
+        var toast = UI.Notify;
+        var origin = toast.Node.Position;
+        toast.Show("One");
+        _player.Wait(toast.TimeMove - 0.1f);
+        var narrow = toast.Node.Width;
+        toast.Show("Another one");
+        Assert.Equal((origin, true), (toast.Node.Position, toast.Node.Width > narrow));
+
+        _player.Wait(toast.TimeMove - 0.1f);
+        Assert.Equal("Another one", _player.Read("NotifyCtrl"));
+        _player.Wait(0.2f);
+        Assert.False(_player.Sees("NotifyCtrl"));
+    }
+
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.9f)]

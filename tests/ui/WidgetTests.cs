@@ -85,6 +85,30 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void Each_press_shows_one_effect_unless_it_is_skipped()
+    {
+        var taps = _host.Stage(new Node("Taps").Add(new TouchScreenCtrl { Effect = () => new Node("Effect") }));
+        _host.Drag(new(100, 200), new(300, 400));
+        taps.SkipThisTime = true;
+        _host.ClickAt(new(500, 600));
+        _host.ClickAt(new(700, 800));
+
+        Assert.Equal([new(100, 200), new(700, 800)], taps.Node.Children.Select(effect => effect.WorldPosition));
+    }
+
+    [Fact]
+    public void A_selection_list_reuses_its_rows()
+    {
+        var holder = new Node("List");
+        static SlotCtrl Row() => new Node("Row").With(new Button()).Add(new SlotCtrl());
+        var list = _host.Stage(holder).Add(new SelectionLayoutCtrl { Holder = holder, Template = Row });
+        list.SetItems([1, 2, 3], null);
+        list.SetItems([4], null);
+
+        Assert.Equal([true, false, false], holder.Children.Select(row => row.Active));
+    }
+
+    [Fact]
     public void A_floating_element_returns_when_its_last_request_ends()
     {
         var floating = new Node("Card").Add(new FloatInFrontCanvas());

@@ -38,7 +38,6 @@ public sealed class FinishPanel : MrecPopup
         Run(DelayShowButtonCoin());
         RecordShift();
         ShowMrec();
-        AudioManager.Instance.PlaySoundEffect(PopupSound);
     }
 
     IEnumerable<Wait> DelayShowButtonCoin()

@@ -67,7 +67,7 @@ public sealed class PartTimeJobPanel : Component, IPanel
         ClearCounter();
         Progress.Display(0);
         FinishPanel.Hide();
-        HowToPlayPopup.Show();
+        HowToPlayPopup.ShowPopup();
         AudioJobParttime.PlayMusicBGParttimeJob();
     }
 
@@ -106,6 +106,11 @@ public sealed class PartTimeJobPanel : Component, IPanel
     {
         CurrentCup.ResetCup();
         CurrentCup.Show();
+        SpawnCupOfBobaTeaExample();
+    }
+
+    void SpawnCupOfBobaTeaExample()
+    {
         ExampleCup.ResetCup();
         foreach (var topping in _rightIndexTopping) ExampleCup.AddTopping(topping, SpritesTopping[topping - 1]);
     }
@@ -132,12 +137,17 @@ public sealed class PartTimeJobPanel : Component, IPanel
 
     void EndTurn(bool exact)
     {
-        _currentCustomer++;
-        if (exact) _currentCustomerTrue++;
+        UpdateCountCustomer(exact);
         Run(CorCreateDataTea());
         AudioJobParttime.PlayClipResult(exact);
         CustomerJobParttime.SetHappyOrSad(exact);
         CurrentCup.AnimCupWhenDone(exact, CountCup);
+    }
+
+    void UpdateCountCustomer(bool exact)
+    {
+        _currentCustomer++;
+        if (exact) _currentCustomerTrue++;
     }
 
     IEnumerable<Wait> CorCreateDataTea()
@@ -150,7 +160,7 @@ public sealed class PartTimeJobPanel : Component, IPanel
     {
         Progress.Display(_currentCustomerTrue);
         Progress.AnimText.AnimTextNow();
-        if (IsShiftOver) FinishPanel.Show();
+        if (IsShiftOver) FinishPanel.ShowPopup();
     }
 
     // The question covers the toppings, so the order's clock waits for the answer.

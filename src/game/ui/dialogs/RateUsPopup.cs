@@ -1,6 +1,6 @@
 namespace Brimlow;
 
-/// <summary>Five stars. Four or five lead to the store page; fewer are met with thanks.</summary>
+/// <summary>Five stars. Four or five lead to the store page, if there is one; the rest are met with thanks.</summary>
 public sealed class RateUsPopup : Popup
 {
     public const string RATE_US_KEY = "RATE_US_KEY";
@@ -22,13 +22,15 @@ public sealed class RateUsPopup : Popup
     {
         if (_rateStar > 3)
         {
-            App.OpenLink(Url);
             App.Prefs.Set(RATE_US_KEY, 0);
             App.Prefs.Save();
-            return;
+            if (App.OpenLink(Url)) return;
+        }
+        else
+        {
+            NoBtn.Click();
         }
 
-        NoBtn.Click();
         UIManager.Instance.Notify.Show(App.Strings["S.sp"]);
     }
 

@@ -70,6 +70,8 @@ public sealed partial class UIManager
 
     public void PartimeJobToHome(int coin)
     {
+        // Read before home's entry, which starts with the counter off the screen.
+        var coinIcon = Home.CoinBar.CoinIcon.Node.WorldPosition;
         Home.ShowIntro();
         PartTimeJob.Hide();
         if (coin == 0) return;
@@ -77,7 +79,7 @@ public sealed partial class UIManager
         // The counter has just loaded a balance that already holds the wages, so it steps back to count them.
         Home.CoinBar.AddCoin(-coin, 0);
         Home.CoinBar.AddCoin(coin);
-        CoinAnim.PlayAnim(App.Screen.SafeArea.Center, Home.CoinBar.CoinIcon.Node.WorldPosition, coin, showCoin: true, disableTouch: true);
+        CoinAnim.PlayAnim(App.Screen.SafeArea.Center, coinIcon, coin, showCoin: true, disableTouch: true);
     }
 
     public void ShowDecorPanel() => Home.HideElements(() => Decor.ShowIntro());
