@@ -40,7 +40,7 @@ abstract class Tour
         {
             Console.Error.WriteLine($"The {Name} tour stopped short: {failure}");
             player.TakeErrors();
-            Shoot("stopped-here");
+            if (player.HasStarted) Shoot("stopped-here");
             return false;
         }
         finally

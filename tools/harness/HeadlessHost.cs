@@ -46,6 +46,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The names of the sounds played so far.</summary>
     public List<string> Sounds { get; } = [];
 
+    public bool HasStarted => _app is not null;
     public App Run => _app ?? throw new InvalidOperationException("Nothing has been started.");
 
     /// <summary>Starts a run, after quitting any before it.</summary>
@@ -81,7 +82,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Puts a node on the screen, starting an empty app first when none runs.</summary>
     public T Stage<T>(T element) where T : IElement
     {
-        if (_app is null) Start();
+        if (!HasStarted) Start();
         element.Node.SetParent(App.Scene.Root);
         return element;
     }

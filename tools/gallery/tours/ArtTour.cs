@@ -13,9 +13,12 @@ sealed class ArtTour : Tour
         using var studio = new HeadlessHost { ScreenSize = new(400, 440) };
         studio.Stage(new Node("Paper")).Stretch().With(new Block { Color = Color.Hex(0xDDEBF0) });
 
-        var pictures = App.Resources.Paths<Picture>("Sprites").Select(path => path["Sprites/".Length..]);
-        foreach (var folder in pictures.GroupBy(path => path[..path.LastIndexOf('/')]))
-            Save($"Sprites/{folder.Key}", folder.Select(path => Cell(studio, Kit.Icon(path, 380), Path.GetFileName(path))));
+        foreach (var folder in App.Resources.Paths<Picture>("Sprites").GroupBy(path => path[..path.LastIndexOf('/')]))
+        {
+            Save(folder.Key,
+                from path in folder
+                select Cell(studio, Kit.Icon(path["Sprites/".Length..], 380), Path.GetFileName(path)));
+        }
 
         foreach (var path in App.Resources.Paths<Rig>("Puppets").Where(path => path.EndsWith("/puppet")))
             Film(studio, name: path.Split('/')[1]);
