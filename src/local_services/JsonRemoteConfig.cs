@@ -13,7 +13,8 @@ sealed class RemoteConfigSettings
 /// <summary>Remote values from one flat JSON object. Nothing is cached: every fetch reads it again.</summary>
 sealed class JsonRemoteConfig(string source) : IRemoteConfig
 {
-    static readonly HttpClient Http = new() { Timeout = TimeSpan.FromSeconds(20), MaxResponseContentBufferSize = 1 << 20 };
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+    static readonly HttpClient Http = new() { MaxResponseContentBufferSize = 1 << 20 };
 
     IReadOnlyDictionary<string, object?> _defaults = new RemoteValues();
     JObject _fetched = [];
@@ -35,7 +36,8 @@ sealed class JsonRemoteConfig(string source) : IRemoteConfig
             LastFetch = (FetchStatus.Success, App.Clock.GetUtcNow());
         }
         catch (Exception failure)
-            when (SafeFile.IsFileFailure(failure) || failure is HttpRequestException or TaskCanceledException or JsonException)
+            when (failure is HttpRequestException or OperationCanceledException or JsonException
+                || SafeFile.IsFileFailure(failure))
         {
             LastFetch = (FetchStatus.Failure, App.Clock.GetUtcNow());
         }
@@ -49,7 +51,13 @@ sealed class JsonRemoteConfig(string source) : IRemoteConfig
         return Task.CompletedTask;
     }
 
-    Task<string> Read() => Uri.TryCreate(source, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-        ? Http.GetStringAsync(address, App.Ended)
-        : Task.FromResult(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, source)));
+    async Task<string> Read()
+    {
+        if (!Uri.TryCreate(source, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            return File.ReadAllText(Path.Combine(AppContext.BaseDirectory, source));
+
+        using var deadline = new CancellationTokenSource(Patience, App.Clock);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(deadline.Token, App.Ended);
+        return await Http.GetStringAsync(address, either.Token).ConfigureAwait(false);
+    }
 }

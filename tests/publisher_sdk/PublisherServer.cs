@@ -17,6 +17,9 @@ public sealed class PublisherServer : IDisposable
     readonly ConcurrentQueue<Request> _requests = new();
     readonly ManualResetEventSlim _answering = new(true);
 
+    // A proxy named in the environment would be asked even for loopback addresses.
+    static PublisherServer() => HttpClient.DefaultProxy = new WebProxy();
+
     /// <summary>Starts listening, and puts its address in the settings of the host's next start.</summary>
     public PublisherServer(HeadlessHost host)
     {
@@ -108,13 +111,13 @@ public sealed class PublisherServer : IDisposable
     {
         // Latin-1 reads one character for each byte, which is what the content length counts.
         var reader = new StreamReader(stream, Encoding.Latin1);
-        var start = (reader.ReadLine() ?? throw new IOException("Nothing was sent.")).Split(' ');
+        if (reader.ReadLine()?.Split(' ') is not [var method, var path, _]) throw new IOException("No request was sent.");
         var headers = new Dictionary<string, string>();
         while (reader.ReadLine()?.Split(": ", 2) is [var name, var value]) headers[name] = value;
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
         if (body.Length > 0 && reader.ReadBlock(body) < body.Length) throw new IOException("The body was cut short.");
-        return new Request(start[0], start[1], headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        return new Request(method, path, headers, Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
     }
 
     public sealed record Request(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);

@@ -27,8 +27,10 @@ public abstract class SdkTest : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
-        Server.Dispose();
-        Host.Dispose();
+
+        // Quitting waits for its posts by the clock, which stands still here, so they must be answered.
+        Server.Resume();
+        using (Server) Host.Dispose();
     }
 
     protected static string Keys(JToken json) => string.Join(' ', json.Children<JProperty>().Select(property => property.Name));

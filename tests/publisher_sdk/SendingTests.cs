@@ -153,12 +153,17 @@ public sealed class SendingTests : SdkTest
     }
 
     [Fact]
-    public void Quitting_writes_the_store_and_does_not_wait_for_a_server_that_hangs()
+    public async Task Quitting_writes_the_store_and_gives_a_server_that_hangs_only_a_moment()
     {
         Launch();
         Earn(1, 1);
         BeginHangingFlush();
-        Host.Quit();
+        var quitting = Task.Run(Host.Quit);
+        Assert.True(SpinWait.SpinUntil(() => Server.Received(SinglePath).Count > 0, HeadlessHost.Patience));
+        Assert.False(quitting.IsCompleted);
+
+        Host.Clock.Advance(TimeSpan.FromSeconds(2));
+        await quitting.WaitAsync(HeadlessHost.Patience);
         Assert.Single(JArray.Parse((string)StoreFile["Request_Queue"]!));
     }
 

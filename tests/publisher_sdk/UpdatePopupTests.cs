@@ -15,8 +15,7 @@ public sealed class UpdatePopupTests : IDisposable
 
     public void Dispose()
     {
-        _server.Dispose();
-        _player.Dispose();
+        using (_server) _player.Dispose();
     }
 
     [Fact]
@@ -90,6 +89,6 @@ public sealed class UpdatePopupTests : IDisposable
     void Start()
     {
         _player.Boot().Await(() => PelmarMain.InitComplete);
-        _player.Step(2);
+        _player.Wait(1);
     }
 }

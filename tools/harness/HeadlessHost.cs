@@ -28,6 +28,9 @@ public partial class HeadlessHost : IDisposable
         Directory.CreateDirectory(DataFolder);
     }
 
+    /// <summary>The real time after which a worker thread counts as stuck, even on a machine that is very busy.</summary>
+    public static TimeSpan Patience => TimeSpan.FromMinutes(2);
+
     public string DataFolder => Path.Combine(_folder, "data");
     public FakePlatform Platform { get; }
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 2, 10, 0, 0, TimeSpan.Zero));
@@ -118,7 +121,7 @@ public partial class HeadlessHost : IDisposable
     public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         Run.MakeCurrent();
-        if (!SpinWait.SpinUntil(IsMet, TimeSpan.FromSeconds(30))) throw new TimeoutException($"Still waiting for: {what}");
+        if (!SpinWait.SpinUntil(IsMet, Patience)) throw new TimeoutException($"Still waiting for: {what}");
 
         bool IsMet()
         {

@@ -25,10 +25,11 @@ static class UpdateDialog
         update.Clicked += popup.ButtonUpdate;
         onlyUpdate.Clicked += popup.ButtonUpdate;
 
-        // It has no entry animation, since it may open while the consent form or an ad has stopped game time.
-        return new Node(PelmarPopupForceUpdate.Template).Stretch().With(popup).Holding(
+        // It may open while the consent form or an ad has stopped game time, or as a stream takes its photo.
+        var root = new Node(PelmarPopupForceUpdate.Template) { KeepsRealTime = true, IsOffCamera = true };
+        return root.Stretch().With(popup).FadingIn().Holding(
             Kit.Blocker(Palette.Dusk),
-            Kit.Panel("UI/dialog", 860, 940).Holding(
+            Kit.Panel("UI/dialog", 860, 940).Sprouting().Holding(
                 CommonDialogs.Portrait("selfie1").Top(280),
                 title.Top(590),
                 popup.GroupOkCancel.Bottom(160),

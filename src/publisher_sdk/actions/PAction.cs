@@ -11,7 +11,7 @@ public abstract class PAction : IPAction
     public static void InitPAction() => PGameObj.OnUpdate += static (_, _) =>
     {
         if (!ActionQueue.TryDequeue(out var action)) return;
-        if (action.CanInvoke()) Task.Run(() => App.Guard(action, static a => a.Invoke()), App.Ended);
+        if (action.CanInvoke()) action.InvokeOnWorker();
         else ActionQueue.Enqueue(action);
     };
 
@@ -22,4 +22,7 @@ public abstract class PAction : IPAction
     public abstract void Invoke();
 
     public abstract bool CanInvoke();
+
+    // A method of its own, or the closure would be allocated in every frame.
+    void InvokeOnWorker() => Task.Run(() => App.Guard(this, static action => action.Invoke()), App.Ended);
 }

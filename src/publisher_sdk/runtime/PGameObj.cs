@@ -59,11 +59,12 @@ public sealed class PGameObj : Component
 
     protected override void OnQuit()
     {
+        var began = App.Clock.GetTimestamp();
         Own.IsRunning = false;
 
         // A window plays on without the focus, so there may be more to save than the last stop saw.
         Stop(_gameStop ? Own.QuitWhileStopped : Own.Stop);
-        StopPosts.WaitBriefly();
+        StopPosts.WaitBriefly(began);
     }
 
     static PGameObj FindOrCreate()

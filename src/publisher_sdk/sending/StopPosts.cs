@@ -13,8 +13,10 @@ static class StopPosts
         Pending.Add(Task.Factory.StartNew(new UnitAction(wrapper.Send).Invoke, TaskCreationOptions.LongRunning));
     }
 
-    /// <summary>Gives them a moment before the process ends. It is real time, since no more frames will come.</summary>
-    public static void WaitBriefly() => Task.WaitAll([.. Pending], Grace);
+    /// <summary>Gives them until a moment after the quit began, which is a timestamp of the app's clock.</summary>
+    /// <remarks>It polls, because a timer would need a pooled thread, and requests that hang may hold them all.</remarks>
+    public static void WaitBriefly(long quitBegan) =>
+        SpinWait.SpinUntil(() => Pending.TrueForAll(post => post.IsCompleted) || App.Clock.GetElapsedTime(quitBegan) >= Grace);
 
     sealed class State
     {
