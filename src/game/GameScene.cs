@@ -34,6 +34,7 @@ public sealed class GameScene : IModule
         MakeJellyLayout.Screen(),
         MakeGelatoLayout.Screen(),
         JellyDecorLayout.Screen(),
+        ShelfLayout.Screen(),
         StreamLayout.Completed(),
         StreamLayout.Stream(),
         RewardLayout.Finished(),

@@ -41,6 +41,19 @@ public sealed class LobbyTests
     }
 
     [Fact]
+    public void A_double_click_on_Make_starts_one_jelly()
+    {
+        using var player = new Player().Regular();
+        player.GoLive();
+        var make = player.Reach(Lobby.MakeJellyBtn);
+
+        player.ClickAt(make);
+        player.ClickAt(make);
+
+        Assert.Single(player.Analytics, report => report.Event == "jelly_done_step_1");
+    }
+
+    [Fact]
     public void Requests_draw_on_all_that_the_level_has_unlocked_and_on_nothing_else()
     {
         using var player = new Player().Regular(level: 2);

@@ -74,6 +74,12 @@ public sealed class MakingTests
         player.WaitUntil(() => player.Sees("Fan"));
         var panel = UIManager.Instance.MakeJelly;
 
+        UIManager.Instance.ViewerRequest.ShowPanel(DataCache.RequestInfo);
+        player.Drag(App.Screen.Center, App.Screen.Center, seconds: 1);
+        player.Click("ViewerRequestPopup/OkBtn");
+        player.Wait(1);
+        Assert.Equal(0, panel.TimeProcess.CurrentValue);
+
         player.Press(App.Screen.Center);
         player.MoveTo(new(5000, 5000), seconds: 1);
         player.Release();

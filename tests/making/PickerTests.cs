@@ -1,3 +1,5 @@
+using Brimlow.LocalServices;
+
 namespace Brimlow.Tests;
 
 public sealed class PickerTests
@@ -45,6 +47,22 @@ public sealed class PickerTests
 
         Assert.DoesNotContain("star", player.Saved.PurchasedItems);
         Assert.True(player.Sees("Slots/star/Video"));
+        Assert.False(player.Sees("DoneBtn"));
+    }
+
+    [Fact]
+    public void A_video_that_pays_during_a_later_step_grants_its_item_and_leaves_the_dessert_alone()
+    {
+        using var player = new Player().WithAds(Supply.NoFill, AdFormat.Rewarded).Regular();
+        player.GoLive();
+        player.StartJelly();
+        player.Pick("star");
+        player.Choose("ring");
+        player.Wait(1);
+
+        AdsManager.Instance.OnRewarded();
+
+        Assert.Contains("star", player.Saved.PurchasedItems);
         Assert.False(player.Sees("DoneBtn"));
     }
 

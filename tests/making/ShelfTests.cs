@@ -7,31 +7,47 @@ public sealed class ShelfTests
     [Fact]
     public void A_paused_bottle_goes_on_pouring_from_what_is_left()
     {
-        using var host = new HeadlessHost();
-        var place = host.Stage(new Node("Place"));
-        var sugar = new IngredPot(StartPos: -90, Kit.EmptyImage("Sugar"));
-        Dictionary<IngredientType, IngredPot> contents = new() { [IngredientType.Sugar] = sugar };
-        var pot = place.Add(new PotCtrl { Ingredients = contents });
-        var (icon, fall) = (Kit.Icon(null, 100).With(new Button()), Kit.Puppet("Mold"));
-        var bottle = new IngredientItem { Icon = icon, Attachment = place, PotCtrl = pot, Anim = fall, FallPos = place };
-        host.Stage(new Node("Shelf").At(300, 300).Holding(icon.With(bottle)));
-        bottle.Init(new() { Type = IngredientType.Sugar, Icon = Kit.Sprite("Icons/DecorItem/Mold/ring"), Volume = 3 });
-        bottle.ChangeState(IngredientState.OnShelf);
+        using var player = new Player().Regular();
+        var water = player.OpenShelf().Ingredients[0];
+        var (start, inPot) = water.PotCtrl.Ingredients[IngredientType.Water];
 
-        host.Click(bottle);
-        Assert.Equal(IngredientState.SwitchOptions, bottle.State);
-        bottle.ChangeState(IngredientState.Idle);
-        host.Click(bottle);
-        host.Wait(1);
-        host.Click(bottle);
-        host.Wait(5);
-        Assert.Equal(-60, sugar.Icon.Node.Y, tolerance: 2);
+        player.Click(water);
+        player.Wait(0.5f);
+        player.Click(water);
+        player.Wait(1);
+        player.Click(water);
+        player.Wait(5);
+        Assert.True(inPot.Node.Active);
+        Assert.Equal(start * 2 / 3, inPot.Node.Y, tolerance: 8);
 
-        host.Click(bottle);
-        host.Wait(1.8f);
-        Assert.Equal(IngredientState.PourOut, bottle.State);
-        host.Wait(0.3f);
-        Assert.Equal((IngredientState.Hide, "Shelf", false), (bottle.State, bottle.Node.Parent!.Name, bottle.Node.Active));
+        player.Click(water);
+        player.Wait(1.8f);
+        Assert.Equal(IngredientState.PourOut, water.State);
+        player.Wait(0.3f);
+        Assert.Equal((IngredientState.Hide, "Place", false), (water.State, water.Node.Parent!.Name, water.Node.Active));
+    }
+
+    [Fact]
+    public void The_other_bottles_wait_while_a_syrup_is_chosen_and_poured_and_the_next_visit_starts_afresh()
+    {
+        using var player = new Player().Regular();
+        var shelf = player.OpenShelf();
+        var syrup = shelf.Ingredients[^1];
+        var inPot = syrup.PotCtrl.Ingredients[IngredientType.WaterColor].Icon;
+
+        player.Click(syrup);
+        player.Click("Tray/grape-syrup");
+        player.Click(syrup);
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Tray"));
+        Assert.Equal(("grape-syrup-open", "grape-syrup-poured"), (syrup.Icon.Picture!.Name, inPot.Picture!.Name));
+        Assert.Equal([syrup], shelf.Ingredients.Where(bottle => player.CanReach(bottle.Node)));
+
+        shelf.Hide();
+        player.OpenShelf();
+        player.Wait(3);
+        Assert.All(shelf.Ingredients, bottle => Assert.Equal(IngredientState.OnShelf, bottle.State));
+        Assert.False(inPot.Node.Active);
     }
 
     [Theory]

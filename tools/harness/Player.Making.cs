@@ -44,6 +44,15 @@ public partial class Player
         }
     }
 
+    /// <summary>No road leads to the ingredient shelf, so it is opened in the place of home.</summary>
+    public ShelfCtrl OpenShelf()
+    {
+        var shelf = App.Scene.Root.Find<ShelfCtrl>()!;
+        UIManager.Instance.Home.Hide();
+        shelf.ShowIntro();
+        return shelf;
+    }
+
     public void StartGelato()
     {
         Click("SpecialPopup/AcceptBtn");

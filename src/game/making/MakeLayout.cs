@@ -22,13 +22,15 @@ static class MakeLayout
         Kit.Button(key, Tone.Go, width: 310).Shining().Named("DoneBtn").Sprouting();
 
     /// <summary>The tray along the bottom. It reaches below the screen, so that its entry can overshoot.</summary>
-    public static UIAnim Tray(DecorItemSelectionLayout picker, Button done)
+    public static UIAnim Tray(IElement row)
     {
         var tray = Kit.Panel("UI/tray", 1130, 600).Named("Tray").Bottom(Kit.BannerHeight + 40);
         tray.IsTarget = true;
-        tray.Holding(PhotoLayout.PhoneWidget(picker.ScrollRect).Scaled(0.62f).TopLeft(125, -96));
-        return tray.Holding(picker.Top(178), done.TopRight(220, -84)).SlidingIn(y: -680).Node.Require<UIAnim>();
+        return tray.Holding(row.Top(178)).SlidingIn(y: -680).Node.Require<UIAnim>();
     }
+
+    public static UIAnim Tray(DecorItemSelectionLayout picker, Button done) => Tray(picker)
+        .Holding(PhotoLayout.PhoneWidget(picker.ScrollRect).Scaled(0.62f).TopLeft(125, -96), done.TopRight(220, -84));
 
     public static Button RequestButton() =>
         Kit.Pressable(Kit.Panel("UI/tile-plain", 130, 136).Holding(Kit.Icon("Live/phone", 112).At(0, 6).Swaying(degrees: 6)))

@@ -20,6 +20,9 @@ static class SideJobLog
 
     static bool IsReplay(string lastPassKey) => App.Prefs.GetInt(lastPassKey, -1) == AdsManager.LEVEL;
 
-    static void Record(LevelStatus status) =>
-        PelmarLog.Instance.PLevelLog(AdsManager.LEVEL, "normal", status, TimeSpan.FromSeconds((int)GameTimer.Instance.ElapsedTime), 0);
+    static void Record(LevelStatus status)
+    {
+        var played = TimeSpan.FromSeconds((int)GameTimer.Instance.ElapsedTime);
+        PelmarLog.Instance.PLevelLog(AdsManager.LEVEL, "normal", status, played, 0);
+    }
 }

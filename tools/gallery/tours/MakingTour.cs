@@ -88,3 +88,27 @@ sealed class JellyDecorTour : Tour
         Shoot("plate", after: 0.6f);
     }
 }
+
+/// <summary>The ingredient shelf, which no road leads to.</summary>
+sealed class ShelfTour : Tour
+{
+    protected override void Play()
+    {
+        Player.Regular().OpenShelf();
+        Shoot("shelf", after: 1.2f);
+        foreach (var bottle in (string[])["sugar", "powder", "water"])
+        {
+            Player.Click(bottle);
+            Player.Click(bottle);
+            Shoot(bottle, after: 1.1f);
+        }
+
+        Player.Click("strawberry-syrup");
+        Shoot("syrups", after: 0.6f);
+        Player.Click("Tray/grape-syrup");
+        Shoot("chosen", after: 1);
+        Player.Click("OverPot/strawberry-syrup");
+        Shoot("syrup", after: 1.2f);
+        Shoot("full", after: 1);
+    }
+}

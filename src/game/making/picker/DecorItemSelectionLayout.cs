@@ -1,5 +1,3 @@
-using Pelmar;
-
 namespace Brimlow;
 
 /// <summary>The picker: a scrolling row of items, each free or locked by level, coins or a video.</summary>
@@ -109,11 +107,10 @@ public sealed class DecorItemSelectionLayout : Component
         }
 
         App.Log.Info("buy item");
-        PelmarLog.Instance.PResourceLog(FlowType.Sink, "buy", DefineValue.Currency, item.Name, item.Price, AdsManager.LEVEL);
+        Earnings.LogSpent(item.Name, item.Price);
         CoinBar.AddCoin(-item.Price, 0);
         slot.TurnPriceTxt(false);
         UserData.Instance.AddItem(item.Name);
-        FirebaseTrackingEvent.LogSpendVirtualCurrency(DefineValue.Currency, item.Price, item.Name);
         AudioManager.Instance.PlaySoundEffect(UnlockSound);
         SelectItem(slot);
     }

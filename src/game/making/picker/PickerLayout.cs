@@ -7,15 +7,14 @@ static class PickerLayout
 
     public static DecorItemSelectionLayout Picker(CoinBarCtrl coinBar)
     {
-        var row = new Node("Slots").With(new Row { Spacing = 20, Padding = new(56, 0), FitsContent = true });
-        var scroll = Kit.Scroll(row, width: 1080, height: 330);
+        var scroll = Scroll();
         var mark = Tile("gold").Named("Mark").Hidden().Node.Add(new MarkObject { DisplayType = DisplayType.Lowest });
         var hand = Kit.Hand().At(20, -10).Scaled(0.7f).Hidden().Sprouting(delay: 1.2f);
 
         return new Node("Picker").Holding(scroll, mark, hand).Add(new DecorItemSelectionLayout
         {
             DecorItemTemplate = Slot,
-            Holder = row,
+            Holder = scroll.Content,
             MarkObj = mark,
             ScrollRect = scroll,
             CoinBar = coinBar,
@@ -24,6 +23,12 @@ static class PickerLayout
             UnlockSound = Kit.Sound("unlock"),
         });
     }
+
+    /// <summary>An empty row for tiles, as wide as the screen.</summary>
+    public static ScrollView Scroll() => Kit.Scroll(
+        new Node("Slots").With(new Row { Spacing = 20, Padding = new(56, 0), FitsContent = true }), width: 1080, height: 330);
+
+    public static Image Tile(string tone) => Kit.Panel($"UI/tile-{tone}", TileWidth, TileHeight);
 
     static DecorItemSlot Slot()
     {
@@ -49,6 +54,4 @@ static class PickerLayout
             DefaultOffset = 0.82f,
         });
     }
-
-    static Image Tile(string tone) => Kit.Panel($"UI/tile-{tone}", TileWidth, TileHeight);
 }

@@ -1,11 +1,5 @@
 namespace Brimlow;
 
-/// <summary>The bottles of the shelf.</summary>
-public sealed class ShelfCtrl : Component
-{
-    public required IReadOnlyList<IngredientItem> Ingredients { get; init; }
-}
-
 /// <summary>A bottle that goes from the shelf to the pot, where a tap starts and pauses its pouring.</summary>
 public class IngredientItem : Component
 {
@@ -24,7 +18,7 @@ public class IngredientItem : Component
 
     public required PotCtrl PotCtrl { get; init; }
 
-    /// <summary>The falling content, with an animation named after each bottle's picture.</summary>
+    /// <summary>The falling content, with a skin and an animation named after each bottle's picture.</summary>
     public required Puppet Anim { get; init; }
 
     public required Node FallPos { get; init; }
@@ -68,7 +62,7 @@ public class IngredientItem : Component
         switch (state)
         {
             case IngredientState.OnShelf or IngredientState.Hide:
-                StandOn(_holder);
+                StandOn(_holder ?? Node.Parent);
                 this.Show(state == IngredientState.OnShelf);
                 break;
             case IngredientState.Idle:
@@ -89,6 +83,8 @@ public class IngredientItem : Component
         Btn.Clicked += OnTouch;
     }
 
+    protected override void OnDisable() => _pouring?.Cancel();
+
     void StandOn(Node? place)
     {
         Node.SetParent(place);
@@ -100,6 +96,7 @@ public class IngredientItem : Component
         (Node.Rotation, Icon.Picture) = (Info.ToAngle, Info.IconOpen ?? Icon.Picture);
         FallPos.Holding(Anim.At(0, 0));
         Anim.Show();
+        Anim.SetSkins(Info.Icon.Name);
         Anim.Play(Info.Icon.Name, loop: true);
         _pouring = Tween.Value(this, _curVolume, 0, _curVolume, SetVolume).OnDone(() => ChangeState(IngredientState.Hide));
     }

@@ -9,6 +9,7 @@ public sealed class IngredientSlot : SlotCtrl
     public override bool Init(object data)
     {
         Info = (IngredientSO)data;
+        Node.Name = Info.Name;
         Icon.SetNative(Info.Icon);
         return true;
     }
