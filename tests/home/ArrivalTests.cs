@@ -60,7 +60,7 @@ public sealed class ArrivalTests : HomeTest
         Player.Dismiss("DailyLoginPopup");
         Assert.True(Player.Sees($"SpecialPopup/{pitch}"));
         Player.Dismiss("SpecialPopup", "AcceptBtn");
-        Player.WaitUntil(() => Player.Sees(screen));
+        Player.WaitFor(screen);
 
         Assert.Contains("77", Assert.Single(Player.Analytics, report => report.Event == "level_start").ToString());
         Assert.False(App.Prefs.Has("VISIT_SUPERMARKET"));
@@ -94,7 +94,7 @@ public sealed class ArrivalTests : HomeTest
         Player.ClaimDailyGift();
         Assert.False(Player.Sees("DailyBtn/Notice"));
         Player.Click("AcceptBtn");
-        Player.WaitUntil(() => Player.Sees("PartTimeJobPanel"));
+        Player.WaitFor("PartTimeJobPanel");
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class PhotoTests : IDisposable
         Directory.CreateDirectory(Album);
         File.WriteAllText(Path.Combine(Album, "Brimlow_1.png"), "older");
         _player.ServeJelly();
-        _player.WaitUntil(() => _player.Sees("BannerAd"));
+        _player.WaitFor("BannerAd");
         TakeAndSave();
         TakeAndSave();
 

@@ -28,7 +28,7 @@ public sealed class AskingTests : ServicesTest
         Assert.Equal((true, null), (Player.Sees(nameof(LoadingPanel)), Started));
 
         Player.AnswerConsent(allow);
-        Player.WaitUntil(() => Player.Sees(nameof(HomePanel)));
+        Player.WaitFor(nameof(HomePanel));
         Assert.Equal(allow, Started?.Contains("consent=true") ?? false);
 
         Player.Launch().Wait(6);

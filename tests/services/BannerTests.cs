@@ -24,7 +24,7 @@ public sealed class BannerTests : ServicesTest
         Assert.False(Player.Sees("TopLayer/AdMark"));
 
         Ads.ShowBanner();
-        Player.WaitUntil(() => Player.Sees("BannerAd"), seconds: 5);
+        Player.WaitFor("BannerAd", seconds: 5);
     }
 
     [Theory]
@@ -73,7 +73,7 @@ public sealed class BannerTests : ServicesTest
     [InlineData(true, 0.5f)]
     public void The_collapsible_banner_folds_by_itself_or_at_a_press_and_stays_folded(bool presses, float within)
     {
-        Player.Remote("COLLAP_BANNER_ADMOB", true).Regular().WaitUntil(() => Player.Sees("CollapsibleAd/Flap"));
+        Player.Remote("COLLAP_BANNER_ADMOB", true).Regular().WaitFor("CollapsibleAd/Flap");
 
         if (presses) Player.ClickAt(new(5, 1000));
         Player.WaitUntil(() => !Player.Sees("Flap"), within);
@@ -87,7 +87,7 @@ public sealed class BannerTests : ServicesTest
     public void Hiding_the_collapsible_banner_ends_its_countdown()
     {
         Player.Remote("COLLAP_BANNER_ADMOB", true).Remote("TIME_RELOAD_COLLAP_AD", 3).Regular();
-        Player.WaitUntil(() => Player.Sees("CollapsibleAd"));
+        Player.WaitFor("CollapsibleAd");
 
         Ads.HideBanner();
         Player.Wait(7);

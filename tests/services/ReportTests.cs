@@ -95,7 +95,7 @@ public sealed class ReportTests : ServicesTest
         Player.CloseAd();
         Ads.ShowVideo(null, MukbangRewardFor.X2Coin);
         Player.CloseAd();
-        Player.WaitUntil(() => Player.Sees("BannerAd"));
+        Player.WaitFor("BannerAd");
 
         var records = LogSendService.Instance.Waiting.Where(record => record.@event == "p_sdk_ads_data")
             .Select(record => JObject.Parse(record.data))

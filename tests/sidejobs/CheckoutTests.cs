@@ -18,7 +18,7 @@ public sealed class CheckoutTests : IDisposable
     [Fact]
     public void A_good_let_go_short_of_the_scanner_goes_back_unscanned()
     {
-        _player.WaitUntil(() => _player.Sees("PayPanel/Hand"));
+        _player.WaitFor("PayPanel/Hand");
         var good = _player.Find("Belt/Good");
         var place = good.WorldPosition;
         _player.Press(place);
@@ -55,7 +55,7 @@ public sealed class CheckoutTests : IDisposable
         _player.Click("PayPanel/DoneBtn");
         _player.ClickAt(_player.Find("PayPanel/CloseBtn").WorldPosition);
         Assert.False(_player.Sees(nameof(AskPopup)));
-        _player.WaitUntil(() => _player.Sees(nameof(SupermarketLivePanel)));
+        _player.WaitFor(nameof(SupermarketLivePanel));
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class MarketStreamTests : IDisposable
         Assert.Equal("1026", _player.Read("SupermarketLivePanel/CoinBar"));
         Assert.Equal(before.Exp + GameManager.Instance.RewardSO.ExpSupermarket, _player.Saved.Exp);
 
-        _player.WaitUntil(() => _player.Sees(nameof(EndLivePanel)));
+        _player.WaitFor(nameof(EndLivePanel));
         var range = GameManager.Instance.DataLive.Followers[0];
         Assert.InRange(_player.Saved.Followers - before.Followers, range.MinVal, range.MaxVal);
 

@@ -18,7 +18,7 @@ public sealed class DecorationTests : IDisposable
 
         foreach (var item in new[] { "skin1", "bg1", "table1", "decor1", "pet0" }) _player.BuyDecor(item);
         Assert.False(_player.Sees("CertPopup/Seal"));
-        _player.WaitUntil(() => _player.Sees("CertPopup/Seal"));
+        _player.WaitFor("CertPopup/Seal");
         _player.NamePet("Mochi");
         _player.ClickCard("pet2");
         _player.WatchVideo();
