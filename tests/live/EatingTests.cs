@@ -103,6 +103,15 @@ public sealed class EatingTests : IDisposable
     }
 
     [Fact]
+    public void Every_choice_of_three_scoops_has_its_spoonful()
+    {
+        var flavours = DecorItemData.GetDecorItemByType(DecorType.Icecream).Select(scoop => scoop.Name["ice-".Length..]).ToList();
+        var choices = from first in flavours from second in flavours from third in flavours select new[] { first, second, third };
+        Assert.All(choices, choice =>
+            Assert.Equal(choice.Distinct().Order(), GelatoMukbang.GetSpoonOfFood(choice)?.Name.Split('-').Order()));
+    }
+
+    [Fact]
     public void Neither_the_last_streams_item_nor_foreign_data_is_ever_held()
     {
         _player.ServeJelly();

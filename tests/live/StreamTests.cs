@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimlow.Tests;
 
 public sealed class StreamTests : IDisposable
@@ -94,6 +96,27 @@ public sealed class StreamTests : IDisposable
         view.ClaimBtn.Click();
         _player.SettleAtHome();
         AssertCoins(coins + Rewards.MakeJellyCoin);
+    }
+
+    [Fact]
+    public void A_second_stream_has_its_own_dishes_gift_and_reward()
+    {
+        var coins = Coins;
+        for (var stream = 0; stream < 2; stream++)
+        {
+            _player.ServeJelly();
+            Assert.Equal(3, UIManager.Instance.GamePlayLive.Node.FindAll<ItemMukbang>().Count());
+            _player.Click("GiftPopup/ClaimBtn");
+            coins += int.Parse(_player.Read("GiftPopup/Amount"));
+            _player.WatchVideo();
+            _player.Stream();
+
+            _player.Click("Bottom/ClaimBtn");
+            coins += (int)float.Parse(_player.Read("ClaimBtn/Bonus"), CultureInfo.InvariantCulture);
+            _player.WatchVideo();
+            _player.SettleAtHome();
+            AssertCoins(coins);
+        }
     }
 
     [Fact]

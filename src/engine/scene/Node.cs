@@ -94,12 +94,17 @@ public sealed partial class Node(string name) : IElement
     /// <summary>Destroys this node and all below it at the end of the frame.</summary>
     public void Destroy() => App.Scene.Condemn(this);
 
+    public void DestroyChildrenNow()
+    {
+        foreach (var child in _children.ToArray()) child.DestroyNow();
+    }
+
     public void DestroyNow()
     {
         if (IsDestroyed) return;
         Active = false;
         foreach (var component in _components.ToArray()) component.DestroyNow();
-        foreach (var child in _children.ToArray()) child.DestroyNow();
+        DestroyChildrenNow();
         Parent?._children.Remove(this);
         Parent = null;
         IsDestroyed = true;

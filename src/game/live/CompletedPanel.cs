@@ -17,7 +17,7 @@ public sealed class CompletedPanel : Component, IPanel
     public void ShowCompletedPanel(Node item)
     {
         this.Show();
-        foreach (var last in ItemAttachment.Children.ToArray()) last.DestroyNow();
+        ItemAttachment.DestroyChildrenNow();
         item.SetParent(ItemAttachment, keepWorldPosition: true);
         item.MoveLocalTo(Vector2.Zero, SecondsToSettle, Ease.OutCubic);
         item.ScaleTo(1, SecondsToSettle, Ease.OutCubic);

@@ -59,7 +59,7 @@ public sealed class GamePlayLivePanel : Component, IPanel
         this.Show();
 
         var dessert = DataCache.LiveItem!;
-        foreach (var last in _mukbangItems) last.Node.DestroyNow();
+        foreach (var place in Attachments) place.DestroyChildrenNow();
         _mukbangItems = [.. Attachments.Select(place => Serve(dessert, place))];
         if (DataCache.IsPlayMainGamePlay) CheckRequest(dessert);
         this.Delay(DelayShowGift, OfferGift);

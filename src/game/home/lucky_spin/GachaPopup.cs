@@ -39,7 +39,7 @@ public sealed class GachaPopup : Popup
         }
     }
 
-    /// <summary>Whether there is a turn to take or a prize to claim. The count is an earlier day's until the dialog opens.</summary>
+    /// <summary>A turn to take or a prize to claim. Until the dialog opens, the count may be an earlier day's.</summary>
     public bool HasSomethingLeft => !IsOutOfSpins || CheckResetDay() || App.Prefs.Has(UNCLAIMED_SPIN);
 
     static int Today => App.Clock.GetLocalNow().DayOfYear;

@@ -21,7 +21,7 @@ public sealed class LevelUpPanel : Popup
         MedalTxt.Text = $"{level}";
 
         var items = DecorItemData.GetDecorItemsByLevel(level);
-        foreach (var slot in Holder.Children.ToArray()) slot.DestroyNow();
+        Holder.DestroyChildrenNow();
         NewUnlockTxt.Show(items.Count > 0);
         Holder.Show(items.Count > 0);
         foreach (var item in items) AddSlot(item);

@@ -61,7 +61,7 @@ public class VirtualCommentCtrl : Component
     protected override void OnDisable()
     {
         Stop();
-        foreach (var line in Node.Children.ToArray()) line.DestroyNow();
+        Node.DestroyChildrenNow();
     }
 
     Comment GetCommet() =>

@@ -58,25 +58,17 @@ public sealed class TakePhoto : Component, IPhoto
     {
         if (ImageHolder.Picture is not { } photo) return;
 
-        var album = Path.Combine(App.Platform.PicturesFolder, App.Name);
-        var (index, saved) = (INDEX_SAVE_IMAGE, true);
-        while (Path.Exists(PathOf(index))) index++;
-        try
-        {
-            SafeFile.WriteAtomically(PathOf(index), photo.ToPng());
-        }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
-        {
-            saved = false;
-        }
+        var (album, index) = (new PhotoAlbum(App.Name), INDEX_SAVE_IMAGE);
+        while (album.Has(FileName(index))) index++;
+        var path = album.Save(photo, FileName(index));
+        App.Log.Info($"Media save result: {path is not null} {path}");
+        if (path is null) return;
 
-        App.Log.Info($"Media save result: {saved} {(saved ? PathOf(index) : "")}");
-        if (!saved) return;
         INDEX_SAVE_IMAGE = index + 1;
         Preview.HidePopup();
         UIManager.Instance.Notify.Show(App.Strings["Photo.saved"]);
 
-        string PathOf(int number) => Path.Combine(album, $"{App.Name}_{number}.png");
+        static string FileName(int number) => $"{App.Name}_{number}.png";
     }
 
     protected override void OnCreate()

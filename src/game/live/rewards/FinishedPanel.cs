@@ -25,6 +25,7 @@ public sealed class FinishedPanel() : RewardPanel(mode: "gameplay", source: "gam
     public void ShowIntro(Action? onCompleted = null)
     {
         this.Show();
+        ShowReward(true);
         View.Bottom.ShowIntro(onCompleted);
     }
 
