@@ -14,7 +14,8 @@ public partial class HeadlessHost
 
     public bool Sees(string path) => FindAll(path).Any();
 
-    public void WaitFor(string path, float seconds = Patience) => WaitUntil(() => Sees(path), seconds, $"{path} to appear");
+    public void WaitFor(string path, float seconds = SecondsToWait) =>
+        WaitUntil(() => Sees(path), seconds, $"{path} to appear");
 
     public void WaitUntilGone(string path) => WaitUntil(() => !Sees(path), what: $"{path} to go");
 

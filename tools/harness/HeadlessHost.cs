@@ -15,7 +15,7 @@ public partial class HeadlessHost : IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     /// <summary>The seconds of play after which a wait fails, unless it says otherwise.</summary>
-    const float Patience = 20;
+    const float SecondsToWait = 20;
 
     readonly string _folder = Directory.CreateTempSubdirectory("brimlow-").FullName;
     readonly ConcurrentQueue<string> _errors = new();
@@ -107,7 +107,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Steps until something is so, and fails when it is not within so many seconds of play.</summary>
     public void WaitUntil(
         Func<bool> condition,
-        float seconds = Patience,
+        float seconds = SecondsToWait,
         [CallerArgumentExpression(nameof(condition))] string? what = null)
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
