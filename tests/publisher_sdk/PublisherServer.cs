@@ -53,6 +53,10 @@ public sealed class PublisherServer : IDisposable
             .Select(RecordIn),
     ];
 
+    /// <summary>Some fields of each of those records, as in "Sink bear 120".</summary>
+    public List<string> Fields(string eventName, params string[] keys) =>
+        [.. Records(eventName).Select(record => string.Join(' ', keys.Select(key => record[key])))];
+
     public static JObject RecordIn(JObject envelope) => JObject.Parse((string)envelope["data"]!);
 
     /// <summary>Takes requests but leaves them unanswered until <see cref="Resume"/>.</summary>

@@ -67,6 +67,6 @@ public sealed class PurchaseRecordTests : IDisposable
     List<string> Sent(string eventName, params string[] fields)
     {
         _player.FlushRecords();
-        return [.. _server.Records(eventName).Select(record => string.Join(' ', fields.Select(field => $"{record[field]}")))];
+        return _server.Fields(eventName, fields);
     }
 }

@@ -30,9 +30,10 @@ public sealed class BobaReportTests
                 $"earn_virtual_currency virtual_currency_name=coin value={wages} item_name=partime-job-claim",
             ],
             finish.Where(report => !report.Event.StartsWith("ad_")).Select(report => report.ToString()));
-        Assert.Equal(["0 Fail", "1 Pass", "1 ReplayFail"], Sent("p_sdk_level_data", "currentLevel$", "status$"));
-        Assert.Equal([$"Source partime-job-claim {wages}"], Sent("p_sdk_resource_data", "flowType$", "itemId", "amount"));
-        Assert.Contains("partime-job", Sent("p_sdk_session_data", "gameMode$"));
+        Assert.Equal(["0 Fail", "1 Pass", "1 ReplayFail"], server.Fields("p_sdk_level_data", "currentLevel$", "status$"));
+        Assert.Equal(
+            [$"Source partime-job-claim {wages}"], server.Fields("p_sdk_resource_data", "flowType$", "itemId", "amount"));
+        Assert.Contains("partime-job", server.Fields("p_sdk_session_data", "gameMode$"));
 
         void Quit()
         {
@@ -41,8 +42,5 @@ public sealed class BobaReportTests
             player.Click("CloseBtn");
             player.Dismiss("AskPopup", "OkBtn");
         }
-
-        IEnumerable<string> Sent(string eventName, params string[] fields) =>
-            server.Records(eventName).Select(record => string.Join(' ', fields.Select(field => record[field])));
     }
 }
