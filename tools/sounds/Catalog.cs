@@ -44,7 +44,6 @@ static class Catalog
         Once("Effects/message", -9, Interface.Message),
         Once("Effects/ring", -9, Interface.Ring),
         Once("Effects/photo", -5, Interface.Photo),
-        Once("Effects/tick", -9, Interface.Tick),
         Once("Effects/stamp", -5, Interface.Stamp),
         Once("Effects/wheel", -7, Interface.Wheel),
 

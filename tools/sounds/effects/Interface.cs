@@ -13,8 +13,6 @@ static class Interface
 
     public static Sound Comment() => Bubble(700) * 0.6 + Bubble(1050).At(0.05);
 
-    public static Sound Tick() => Wood(1320) + Wood(660) * 0.3;
-
     public static Sound Popup() =>
         (Bubble(330) + Whoosh(0.15, 600, 2200) * 0.25 + Phrase(Marimba, 0.13, "G5 C6").At(0.04) * 0.7).InRoom(0.12, 0.5);
 
