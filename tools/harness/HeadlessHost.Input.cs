@@ -121,5 +121,5 @@ public partial class HeadlessHost
         Step();
     }
 
-    static IEnumerable<Node> Shown(Node node) => node.Active ? node.Children.SelectMany(Shown).Prepend(node) : [];
+    protected static IEnumerable<Node> Shown(Node node) => node.Active ? node.Children.SelectMany(Shown).Prepend(node) : [];
 }
