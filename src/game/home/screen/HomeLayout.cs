@@ -11,15 +11,15 @@ static class HomeLayout
 
         var wheel = Kit.Puppet("LuckyWheel", "idle").At(0, 12);
         var spinTile = Kit.Image("UI/tile-gold").With(new GrayscaleImage(), new UnlockByLevel { LevelRequire = levels.Gacha });
-        var spin = Kit.Pressable(spinTile.Holding(wheel, Kit.TileCaption("H.spin"))).Named("GachaBtn");
+        var spin = Kit.Pressable(spinTile.Holding(wheel, Kit.Nameplate(Kit.TileCaption("H.spin")))).Named("GachaBtn");
         var daily = Kit.TileButton("Icons/gift", "H.daily").Named("DailyBtn");
         var decor = Kit.TileButton("Icons/brush", "H.decor").Named("DecorBtn");
 
         var (goLive, goShopping) = (StartCaption("H.goLive"), StartCaption("H.goShopping"));
         var start = Kit.Button(Tone.Lead, 540, 190, goLive, goShopping).Shining().Named("StartBtn");
         var (subModeIcon, market, jelly) = (GatedIcon("Icons/cart"), Kit.TileCaption("H.market"), Kit.TileCaption("H.jelly"));
-        var subMode = Tile(subModeIcon, market, jelly).Named("SubModeBtn").With(new UnlockButton());
-        var shift = Tile(GatedIcon("Icons/boba"), Kit.TileCaption("H.shift")).Named("PartimeJobBtn");
+        var subMode = Tile(subModeIcon, Kit.Nameplate(market, jelly)).Named("SubModeBtn").With(new UnlockButton());
+        var shift = Tile(GatedIcon("Icons/boba"), Kit.Nameplate(Kit.TileCaption("H.shift"))).Named("PartimeJobBtn");
         var (speech, hand) = (Speech(), Kit.Hand().Rotated(125).Scaled(1.25f).At(150, 50).Hidden().Sprouting());
 
         var gates = new UnlockModeCtrl
@@ -61,7 +61,7 @@ static class HomeLayout
             profile.TopLeft(335, 104).SlidingIn(y: 300),
             coins.SlidingIn(y: 300),
             Rail(daily, spin, decor).Pivoted(0.5f, 1).TopRight(120, 300).SlidingIn(x: 320),
-            new Node("Modes").Bottom(Kit.BannerHeight + 130).SlidingIn(y: -700).Holding(
+            new Node("Modes").Bottom(Kit.BannerHeight + 140).SlidingIn(y: -700).Holding(
                 subMode.At(-412, 0),
                 shift.At(412, 0),
                 start,
@@ -73,7 +73,7 @@ static class HomeLayout
 
     static Button Tile(params ReadOnlySpan<IElement> content) => Kit.Pressable(Kit.Image("UI/tile-plain").Holding(content));
 
-    static Image GatedIcon(string path) => Kit.Icon(path, 118).At(0, 10).With(new GrayscaleImage());
+    static Image GatedIcon(string path) => Kit.Icon(path, 115).At(0, 14).With(new GrayscaleImage());
 
     static Label StartCaption(string key) => Kit.Heading(key, size: 84).Growing(440);
 

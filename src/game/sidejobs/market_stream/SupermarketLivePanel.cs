@@ -40,7 +40,7 @@ public sealed class SupermarketLivePanel : FadingPanel
     {
         var good = ((SupermarketItemMukbang)item).Item;
         var payout = Payout(good);
-        UIManager.Instance.CoinAnim.PlayInto(CoinBarCtrl, ShowCoinPos.WorldPosition, payout, disableTouch: false);
+        if (payout > 0) UIManager.Instance.CoinAnim.PlayInto(CoinBarCtrl, ShowCoinPos.WorldPosition, payout, disableTouch: false);
 
         UserData.Instance.TakeCoin(good.Price);
         Earnings.LogSpent(good);

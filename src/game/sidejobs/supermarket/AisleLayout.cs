@@ -10,7 +10,7 @@ static class AisleLayout
     {
         List<Node> bays =
         [
-            Shelf("sweets", ["lollipop", "chocolate"], ["sour-worms", "ice-pop"], ["shaved-ice", "watermelon"]),
+            Shelf("sweets", ["lollipop", "seeds", "chocolate"], ["sour-worms", "ice-pop"], ["shaved-ice", "watermelon"]),
             Shelf("bakery", ["donut", "shortcake"], ["pudding", "pizza"], ["burger", "fries"]),
             Fridge(["berry-milk", "lemonade", "melon-soda"], ["bubble-tea", "kale-smoothie"]),
             Shelf("snacks", ["rice-ball", "broccoli", "potato-chips"], ["sushi", "hot-chicken"], ["spicy-ramen", "curry-rice"]),
@@ -42,14 +42,18 @@ static class AisleLayout
         // The two at the back peep out by as much as the slot has room for.
         var peep = width * 0.47f - 40;
         Image[] views = [View().Sprouting(), View().At(-peep, -14).Scaled(0.8f), View().At(peep, -14).Scaled(0.8f)];
-        var price = Kit.PriceTag();
+        var price = good.Price > 0 ? Kit.PriceTag() : null;
         var slot = new SlotShelfCtrl { ViewItems = views, PriceTxt = price };
         slot.Init(good);
         var face = new Node("Face").Sized(width, 250).Holding(
             new Node("Views").At(0, 36).Scaled(0.7f).Holding(views[2], views[1], views[0]),
-            price.Node.Parent!.At(0, -98));
+            (price?.Node.Parent ?? FreeTag()).At(0, -98));
         return Kit.Pressable(face).Named(good.Name).With(slot).Node;
     }
+
+    /// <summary>Marks the free sample, with which even an empty purse can fill a basket.</summary>
+    static Node FreeTag() => Kit.Pill("UI/button-gold", 190, 70).Pulsing(1.06f)
+        .Holding(Kit.Text("Su.free", size: 34, width: 160).At(0, 4)).Node;
 
     static Node Fridge(string[] upper, string[] lower)
     {
@@ -107,7 +111,7 @@ static class AisleLayout
         var cable = Kit.Image("Supermarket/claw-cable").Holding(prize.Bottom(-140), claw.Bottom(0)).Node;
         var carriage = new Node("Carriage").Holding(cable.At(0, -14), Kit.Image("Supermarket/claw-carriage"))
             .Add(new ClawPatrol { Reach = 170 });
-        var play = Kit.VideoButton("Su.claw", width: 330, height: 120).Shining().Named("ClawBtn");
+        var play = Kit.VideoButton("Su.claw", width: 330, height: 120).Shining().GreyWhenOff().Named("ClawBtn");
         var confetti = Kit.Confetti(playOnEnable: false);
 
         return Bay("claw",

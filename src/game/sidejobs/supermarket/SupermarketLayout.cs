@@ -17,7 +17,7 @@ static class SupermarketLayout
         var bays = AisleLayout.Fill(aisle.Content, basket);
         var total = Kit.Value(size: 56, width: 180).Named("Total");
         var hint = Kit.Value(size: 38).Sized(470, 84).Named("Hint");
-        var pay = PayButton();
+        var pay = Kit.Button("Su.pay", Tone.Go, width: 320, icon: "Icons/cart").Shining().GreyWhenOff().Named("PayBtn");
         var open = Kit.Button("Su.open", Tone.Lead, width: 440).Shining().Named("TabBtn");
         var close = Kit.CloseButton();
         var adPoint = new Node("AudioAdsPoint").Sized(120, 120);
@@ -58,17 +58,6 @@ static class SupermarketLayout
             adPoint.TopRight(90, 250),
             close.TopLeft(90, 100),
             Kit.CoinBar()).With(panel.AudioAds).FadingIn();
-    }
-
-    /// <summary>Grey until it can be used.</summary>
-    static Button PayButton()
-    {
-        var pay = Kit.Button("Su.pay", Tone.Go, width: 320, icon: "Icons/cart").Shining().Named("PayBtn");
-        var (green, grey) = (pay.Node.Find<Image>()!, Kit.Pill("UI/button-off", 320, 130).Scaled(0.98f));
-        pay.OffTint = Color.White.Faded(0.75f);
-        pay.Holding(grey).With(new FrameBtn { Frame = green });
-        grey.Node.SiblingIndex = 0;
-        return pay;
     }
 
     static BasketCtrl Basket(ScrollView aisle, Label count)

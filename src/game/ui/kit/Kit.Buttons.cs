@@ -26,10 +26,14 @@ public static partial class Kit
         Pressable(Image($"UI/round-{Word(tone)}").Holding(Icon(icon, 78).At(0, 6)));
 
     /// <summary>A square with an icon and a caption across its foot.</summary>
-    public static Button TileButton(string icon, string captionKey) =>
-        Pressable(Image("UI/tile-plain").Holding(Icon(icon, 118).At(0, 10), TileCaption(captionKey)));
+    public static Button TileButton(string icon, string captionKey, float size = 160) => Pressable(
+        Panel("UI/tile-plain", size, size + 6).Holding(Icon(icon, size * 0.72f).At(0, 14), Nameplate(TileCaption(captionKey))));
 
-    public static Label TileCaption(string key) => Heading(key, size: 34, width: 200).Bottom(0);
+    public static Label TileCaption(string key) => Text(key, size: 32).Growing(180);
+
+    /// <summary>The plate across a tile's foot, as wide as the captions that are shown.</summary>
+    public static Image Nameplate(params ReadOnlySpan<IElement> captions) =>
+        Image("UI/nameplate").Bottom(4).With(new Row { FitsContent = true, Padding = new(18, 5) }).Holding(captions);
 
     public static Button CloseButton() => Pressable(Image("UI/close")).Named("CloseBtn");
 
@@ -52,6 +56,16 @@ public static partial class Kit
         var reach = width / 2 + height;
         var pulse = new ShinnyButton { Shinny = shine.Node, ToScale = 1.06f, TimeScale = 0.5f, FromX = -reach, ToX = reach };
         return button.Holding(new Node("Pulse").With(pulse).Holding(face));
+    }
+
+    /// <summary>Has a pill button turn grey, and not merely dark, while it cannot be used.</summary>
+    public static Button GreyWhenOff(this Button button)
+    {
+        var (face, grey) = (button.Node.Find<Image>()!, Pill("UI/button-off", button.Node.Width, button.Node.Height));
+        button.OffTint = Color.White;
+        button.Holding(grey.Scaled(0.98f)).With(new FrameBtn { Frame = face });
+        grey.Node.SiblingIndex = 0;
+        return button;
     }
 
     static T Pressable<T>(IElement face, T button) where T : Button

@@ -31,7 +31,8 @@ public static partial class Kit
     {
         public Label Outlined()
         {
-            label.SetOutline(0.52f, Palette.Cocoa);
+            // A thick outline would close up the holes of small letters.
+            label.SetOutline(label.FontSize < 60 ? 0.38f : 0.48f, Palette.Cocoa);
             return label.Colored(Color.White);
         }
 

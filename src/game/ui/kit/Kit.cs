@@ -41,6 +41,9 @@ public static partial class Kit
 
     public static Image Well(float width, float height) => Panel("UI/well", width, height);
 
+    /// <summary>A gingham hem for the foot of a tray, which is what shows in the banner's place while there is none.</summary>
+    public static Image Hem() => Image("UI/hem").Pivoted(0.5f, 1);
+
     /// <summary>A puppet by its folder under "Puppets/", looping an animation if one is named.</summary>
     public static Puppet Puppet(string name, string? animation = null)
     {

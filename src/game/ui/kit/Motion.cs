@@ -34,6 +34,14 @@ public static class Motion
             return element.With(new Group { Alpha = 0 }, player, new UIAnim());
         }
 
+        /// <summary>Gives it a <see cref="UIAnim"/> that grows from a scale without fading, as if the camera moved in.</summary>
+        public T Approaching(float from)
+        {
+            var entry = new ScaleFadeSO { Duration = Entry, FromScale = new(from), ToScale = element.Node.Scale };
+            var stay = entry with { Duration = Exit, FromScale = entry.ToScale };
+            return element.With(new Group(), new ScaleFade(entry, stay) { IntroEase = Ease.OutCubic }, new UIAnim());
+        }
+
         /// <summary>Gives it an <see cref="AlphaTweenAnim"/> that fades in each time it is shown.</summary>
         public T FadingIn(float seconds = 0.3f) =>
             element.With(new Group(), new AlphaTweenAnim { Duration = seconds, LoopCount = 1, Ease = Ease.OutQuad });
