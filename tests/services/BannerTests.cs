@@ -15,7 +15,7 @@ public sealed class BannerTests : ServicesTest
         Player.Wait(0.2f);
         Assert.True(Ads.ShowMrec());
         Assert.Equal(new Rect(Vector2.Zero, new(1080, 120)), Player.Find("BannerAd").WorldRect);
-        Assert.Equal(new Rect(new(210, 1350), new(660, 550)), Player.Find("RectangleAd").WorldRect);
+        Assert.Equal(new Rect(new(110, 1324), new(860, 400)), Player.Find("RectangleAd").WorldRect);
         Assert.True(Player.Find("TopLayer").IsOffCamera);
 
         Ads.HideBanner();

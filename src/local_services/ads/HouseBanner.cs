@@ -3,6 +3,9 @@ namespace Brimlow.LocalServices;
 /// <summary>A house ad that sits beside the game: the banner, the collapsible banner or the medium rectangle.</summary>
 class HouseBanner : HouseAd, IBannerAd
 {
+    /// <summary>Keeps the rectangle clear of the coin counter, which a player about to buy wants to see.</summary>
+    const float RectangleMargin = 196;
+
     readonly BannerPlacement _placement;
     Node? _view;
     bool _isWanted;
@@ -44,7 +47,8 @@ class HouseBanner : HouseAd, IBannerAd
     protected virtual Node BuildView()
     {
         var frame = new Node($"{Format}Ad") { Size = Size };
-        if (Format == AdFormat.Rectangle) return Place(TipView(frame, BannerLayout.Rectangle), _placement.Position, margin: 20);
+        if (Format == AdFormat.Rectangle)
+            return Place(TipView(frame, BannerLayout.Rectangle), _placement.Position, RectangleMargin);
 
         Place(TipView(frame, BannerLayout.Strip), _placement.Position, margin: 0);
 

@@ -47,6 +47,8 @@ sealed class HouseFullScreenAd(Inventory inventory, AdFormat format) : HouseAd(i
         var content = video?.Node ?? TipView(
             new Node("Poster").Stretch(), Format == AdFormat.AppOpen ? FullScreenLayout.Welcome : FullScreenLayout.Poster);
 
+        // On a poster it is the only way on, and has to catch the eye.
+        if (video is null) close.Scaled(1.2f).Pulsing(1.12f);
         close.Clicked += Close;
         video?.ClaimBtn.Clicked += Close;
         video?.Picture.Clicked += RaiseClicked;

@@ -5,21 +5,23 @@ static class BannerLayout
 {
     const float FlapHeight = 330;
 
-    public static Vector2 RectangleSize => new(660, 550);
+    public static Vector2 RectangleSize => new(860, 400);
     public static Vector2 NativeSize => new(620, 300);
 
     public static Node Strip(Tip tip) => new Node("Strip").With(new Block { Color = tip.Wash, IsTarget = true }).Holding(
         new Node("Edge").Sized(App.Screen.Size.X, 6).Top(3).With(new Block { Color = Palette.Cocoa }),
-        Kit.Icon(tip.Icon, 92).Left(90, -3).Swaying(5),
-        Kit.Text(tip.TextKey, size: 36, width: 740, lines: 2).Aligned(Align.Left).Left(530, -3),
-        Mark().Right(88, -3));
+        Copy(
+            Kit.Icon(tip.Icon, 92).Left(80, -3).Swaying(5),
+            Kit.Text(tip.TextKey, size: 34, width: 780, lines: 2).Aligned(Align.Left).Left(535, -3)),
+        Mark().Right(80, -3));
 
     public static Node Rectangle(Tip tip) => new Node("Rectangle").Holding(
         Card(RectangleSize).Holding(
-            Window(tip, 600, 330).Top(195).Holding(Kit.Icon(tip.Picture, 300).Sized(420, 290).At(0, -6).Bobbing(10)),
-            Kit.Heading(tip.TitleKey, size: 48, width: 580).Top(372),
-            Kit.Text(tip.TextKey, size: 34, width: 590, lines: 2).Top(456),
-            Mark().TopLeft(112, 72)));
+            Window(tip, 370, 332).Left(215, 5).Holding(Kit.Icon(tip.Picture, 300).Sized(330, 270).At(0, -14).Bobbing(10)),
+            Copy(
+                Title(tip, size: 46, width: 410).TopRight(235, 90),
+                Kit.Text(tip.TextKey, size: 34, width: 400, lines: 4).TopRight(235, 230)),
+            Mark().TopLeft(102, 68)));
 
     /// <summary>Hangs from the edge of a strip that faces the game.</summary>
     public static Node Flap(Tip tip, bool opensUpwards)
@@ -28,7 +30,7 @@ static class BannerLayout
         var sheet = new Node("Sheet").Sized(width, FlapHeight).Holding(
             Card(new(width - 40, FlapHeight + 60)).At(0, -30 * side),
             Window(tip, 380, 270).Left(242, -14 * side).Holding(Kit.Icon(tip.Picture, 240).Sized(330, 240).Swaying(3)),
-            Kit.Heading(tip.TitleKey, size: 50, width: 480).Right(365, 60),
+            Title(tip, size: 50, width: 480).Right(365, 60),
             Kit.Text(tip.TextKey, size: 36, width: 520, lines: 3).Right(345, -56),
             Kit.CloseButton().Named("FoldBtn").Scaled(0.7f).TopRight(80, 58));
 
@@ -64,6 +66,13 @@ static class BannerLayout
     /// <summary>What says that this is an ad.</summary>
     public static Node Mark() => Kit.Pill("UI/capsule", 116, 52).Colored(Palette.Cocoa.Faded(0.7f)).Named("AdMark").Node
         .Holding(Kit.Text("Ad.mark", size: 32, width: 96).Colored(Color.White));
+
+    public static Label Title(Tip tip, float size, float width) =>
+        Kit.Text(tip.TitleKey, size, width).Colored(Color.Lerp(Palette.Strawberry, Palette.Cocoa, 0.2f));
+
+    /// <summary>What a tip says, which waits until its paper has covered the tip before it.</summary>
+    static Node Copy(params ReadOnlySpan<IElement> pieces) =>
+        new Node("Copy").Stretch().Holding(pieces).Sprouting(delay: TipCarousel.FadeSeconds);
 
     /// <summary>A patch of the tip's colour with a sunburst in it.</summary>
     static Node Window(Tip tip, float width, float height) => new Node("Window").Sized(width, height)

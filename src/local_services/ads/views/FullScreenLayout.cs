@@ -59,7 +59,7 @@ static class FullScreenLayout
         Kit.Twinkles(1000, 800).At(0, 330),
         Kit.Ribbon(Kit.Heading(headlineKey, size: 60), 720).At(0, 720),
         Kit.Panel("UI/dialog", 920, 390).At(0, -150).Holding(
-            Kit.Heading(tip.TitleKey, size: 68, width: 780).Top(110),
+            BannerLayout.Title(tip, size: 68, width: 780).Top(110),
             Kit.Text(tip.TextKey, size: 46, width: 780, lines: 2).Top(232)),
         Vude(tip.Outfit, animation).Scaled(0.6f).At(-130, -890),
         Kit.Puppet("Pets", "idle-cat").Scaled(0.75f).At(230, -885));

@@ -26,6 +26,7 @@ sealed record Tip(string Name, string Icon, string Picture, Color Color, string 
 /// <summary>Shows one tip after another in its node, each fading in over the one before.</summary>
 sealed class TipCarousel : Component
 {
+    public const float FadeSeconds = 0.2f;
     const float SecondsEach = 25;
 
     Node? _shown;
@@ -38,7 +39,7 @@ sealed class TipCarousel : Component
         var before = _shown;
         Node.Holding(_shown = Next().Stretch());
         _shown.SiblingIndex = before is null ? 0 : before.SiblingIndex + 1;
-        if (before is not null) _shown.Add(new Group { Alpha = 0 }).FadeTo(1, 0.3f).OnDone(before.Destroy);
+        if (before is not null) _shown.Add(new Group { Alpha = 0 }).FadeTo(1, FadeSeconds).OnDone(before.Destroy);
 
         _timer?.Cancel();
         _timer = this.Delay(SecondsEach, Advance);
