@@ -11,6 +11,7 @@ public static class StreamStage
     /// <summary>The room around a streamer, with the live badge and the viewer count. It fills the screen.</summary>
     public static Node Around(CharacterCtrl streamer) => new Node("Stage").Stretch().Holding(
         RoomLayout.Wallpaper(),
+        RoomLayout.Decoration(),
         streamer.Top(TableEdge + 135 * StreamerScale),
         RoomLayout.Tabletop().Top(TableEdge + 400),
         Hearts(rate: 1.2f).Sized(90, 0).TopRight(80, TableEdge - 40),

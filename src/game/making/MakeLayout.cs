@@ -26,7 +26,7 @@ static class MakeLayout
     {
         var tray = Kit.Panel("UI/tray", 1130, 600).Named("Tray").Bottom(Kit.BannerHeight + 40);
         tray.IsTarget = true;
-        return tray.Holding(row.Top(178)).SlidingIn(y: -680).Node.Require<UIAnim>();
+        return tray.Holding(Kit.Hem().Top(340), row.Top(178)).SlidingIn(y: -680).Node.Require<UIAnim>();
     }
 
     public static UIAnim Tray(DecorItemSelectionLayout picker, Button done) => Tray(picker)
@@ -67,7 +67,7 @@ static class MakeLayout
             StateSprites = [Kit.Sprite("UI/round-plain"), Kit.Sprite("UI/round-gold"), Kit.Sprite("UI/round-go")],
             Symbol = symbol.Node,
             Tick = tick.Node,
-            Caption = Kit.Heading($"Make.{step}", size: 58, width: 520).TopLeft(452, 98).Hidden().Sprouting().Node,
+            Caption = Kit.Text($"Make.{step}", size: 60, width: 520).TopLeft(452, 98).Hidden().Sprouting().Node,
         });
     }
 }

@@ -20,6 +20,7 @@ static class DecorLayout
 
         // The tray reaches below the screen, so that its entry can overshoot.
         var tray = Kit.Panel("UI/tray", 1280, 860).Pivoted(0.5f, 1).Bottom(700).SlidingIn(y: -760).Holding(
+            Kit.Hem().Top(580),
             Kit.Row(spacing: 12, [.. Enum.GetValues<TypeItemDecor>().Select(type => Tab(type, list))]).Top(28),
             Kit.Scroll(list.Node, 1080, CardHeight + 50).Top(335));
         var close = Kit.RoundButton("Icons/back").Named("CloseBtn").TopLeft(100, 100).SlidingIn(y: 220);

@@ -18,9 +18,10 @@ public static class RoomLayout
 
         return new Node("Room").Stretch().With(new MainDecorPanel()).Holding(
             Wallpaper().Holding(floor),
-            Springy(Decoration().At(-405, -425)),
+            Springy(Decoration()),
+            Kit.Image("Room/stool").At(0, -395),
             Springy(vude.At(0, -395)),
-            Springy(Kit.Image("Room/table/0").Named("Table").At(0, -410).With(Follow(TypeItemDecor.table))),
+            Springy(Table()),
             Springy(pet.Scaled(0.85f).At(360, -585)));
 
         static Node Springy(IElement piece) =>
@@ -30,8 +31,12 @@ public static class RoomLayout
     /// <summary>A backdrop: it covers the screen and stops the pointer.</summary>
     public static Image Wallpaper() => Kit.Backdrop("Room/bg/0").Named("Wallpaper").With(Follow(TypeItemDecor.bg));
 
-    /// <summary>Placed by its foot.</summary>
-    public static Image Decoration() => Kit.Image("Room/decor/0").Named("Decoration").With(Follow(TypeItemDecor.decor));
+    /// <summary>Already in its corner.</summary>
+    public static Image Decoration() =>
+        Kit.Image("Room/decor/0").Named("Decoration").At(-405, -425).With(Follow(TypeItemDecor.decor));
+
+    /// <summary>Already in its place on the rug.</summary>
+    public static Image Table() => Kit.Image("Room/table/0").Named("Table").At(0, -410).With(Follow(TypeItemDecor.table));
 
     /// <summary>The table close up, already in its place across the foot of the screen.</summary>
     public static Image Tabletop() => Kit.Image("Room/tabletop/0").Named("Tabletop").Bottom(400)

@@ -7,7 +7,8 @@ static class PreCookingLayout
 
     public static Node Screen()
     {
-        var make = Kit.Button("Make.start", Tone.Lead, width: 560, height: 170, icon: "Icons/jelly").Shining().Named("MakeBtn");
+        var make = Kit.Button("Make.start", Tone.Lead, width: 560, height: 170, icon: "Icons/jelly")
+            .Shining().GreyWhenOff().Named("MakeBtn");
         var panel = new PreCookingPanel
         {
             BotAvatarts = AudienceLayout.Avatars,
@@ -24,9 +25,13 @@ static class PreCookingLayout
             TimeToComment = 2,
         };
 
-        // The wallpaper is home's, so it stays put while the rest rises before it.
-        var stage = StreamStage.Around(StreamStage.Streamer());
-        foreach (var piece in stage.Children.Skip(1)) piece.SlidingIn(y: -140);
+        // It opens on the room as home left it; then Vude comes closer and the close-up of the table covers the table.
+        var streamer = StreamStage.Streamer();
+        var stage = StreamStage.Around(streamer);
+        var (table, inFront) = (RoomLayout.Table().Node, streamer.Approaching(from: 1).Node.SiblingIndex + 1);
+        foreach (var piece in stage.Children.Skip(inFront)) piece.SlidingIn(y: -60);
+        stage.Holding(table);
+        table.SiblingIndex = inFront;
 
         return Kit.Screen(panel, backdrop: null,
             stage,

@@ -33,9 +33,9 @@ static class PickerLayout
     static DecorItemSlot Slot()
     {
         var icon = Kit.EmptyImage("Icon").At(0, 8).With(new ScaleByParent { ByParentW = true });
-        var level = Kit.Value(size: 38, width: 184).Outlined();
-        var shade = Tile("off").Named("Lock").Colored(Color.White.Faded(0.72f))
-            .Holding(Kit.Image("UI/lock").At(0, 30), level.At(0, -56));
+        var level = Kit.Value(size: 32).Growing(196);
+        var shade = Tile("off").Named("Lock").Colored(Color.White.Faded(0.5f))
+            .Holding(Kit.Icon("UI/lock", 80).TopRight(44, 44), Kit.Nameplate(level).Bottom(14));
         var price = Kit.PriceTag();
         var video = Kit.Image("UI/video-badge").Named("Video").Bottom(8);
         var viewer = Kit.Icon(null, 92).Named("Requested").TopLeft(18, 10).Pulsing(1.14f)
