@@ -21,12 +21,12 @@ static class StreamLayout
     public static Node Stream()
     {
         var field = Kit.Field(width: 620, maxLength: 60, "Live.say").Named("ChatField");
-        var selfie = Kit.TileButton("Icons/phone", "Live.selfie").Named("SelfieBtn");
-        var shutter = Kit.TileButton("Live/camera", "Live.photo").Named("PhotoBtn");
+        var selfie = Kit.TileButton("Icons/phone", "Live.selfie", size: 136).Named("SelfieBtn");
+        var shutter = Kit.TileButton("Live/camera", "Live.photo", size: 136).Named("PhotoBtn");
         var controls = new Node("Controls").Stretch().Holding(
-            field.BottomLeft(340, 200).SlidingIn(y: -200),
-            selfie.BottomRight(305, 232).SlidingIn(y: -200),
-            shutter.BottomRight(115, 232).SlidingIn(y: -200));
+            field.BottomLeft(340, 222).SlidingIn(y: -200),
+            selfie.BottomRight(300, 240).SlidingIn(y: -200),
+            shutter.BottomRight(115, 240).SlidingIn(y: -200));
 
         Node[] places = [Place(1).Top(1255, x: -340), Place(2).Top(1255, x: 340), Place(3).Top(1400)];
         var (streamer, chat, coins) = (StreamStage.Streamer(selfie), AudienceLayout.Chat(), Kit.CoinBar());

@@ -3,6 +3,9 @@ namespace Brimlow;
 /// <summary>The pieces through which the viewers are seen.</summary>
 public static class AudienceLayout
 {
+    /// <summary>Where a new line begins, as a fraction of the chat's window.</summary>
+    static readonly Vector2 FirstLine = new(0, 0.16f);
+
     public static List<Picture> Avatars => App.Resources.LoadAll<Picture>("Sprites/Avatars");
     public static TextArraySO Names => App.Resources.Load<TextArraySO>("SO/Audience/Names");
 
@@ -10,7 +13,7 @@ public static class AudienceLayout
     public static Picture OwnBubble => Kit.Sprite("Live/chat-own");
 
     /// <summary>The chat, in its place under the live badge.</summary>
-    public static VirtualCommentCtrl Chat() => new Node("Chat") { IsOffCamera = true }.TopLeft(30, 385).Add(new VirtualCommentCtrl
+    public static VirtualCommentCtrl Chat() => ChatWindow().Add(new VirtualCommentCtrl
     {
         CommentTemplate = ChatLine,
         CommentDatas = App.Resources.LoadAll<TextArraySO>("SO/Audience/Comments").ToDictionary(lines => lines.Name),
@@ -52,8 +55,13 @@ public static class AudienceLayout
         var streamer = Kit.Panel("UI/round-gold", height, height).Holding(new Node("Window").Sized(height - 12, height - 12)
             .With(new Mask { CornerRadius = height / 2 - 6 }).Holding(RoomLayout.Vude().Scaled(0.11f).At(0, -58)));
 
-        return new Node("Comment").Sized(0, height).Pivoted(0, 0.5f).With(new Group()).Sprouting(delay: 0.08f)
+        return new Node("Comment").Sized(0, height).Pivoted(0, 0.5f).Anchored(FirstLine, Vector2.Zero)
+            .With(new Group()).Sprouting(delay: 0.08f)
             .Holding(bubble.Pivoted(0, 0.5f).Left(height + 8), avatar.Left(height / 2), streamer.Left(height / 2))
             .Add(new CommentCtrl { CommentTxt = text, Avatar = avatar, CmtFrame = bubble, Skeleton = streamer.Node });
     }
+
+    // Its top edge hides the oldest line, which would otherwise run into the badge as it leaves.
+    static Node ChatWindow() => new Node("Chat") { IsOffCamera = true }.Sized(860, 276)
+        .Pivoted(FirstLine.X, FirstLine.Y).TopLeft(30, 392).With(new Mask());
 }

@@ -39,8 +39,8 @@ static class RewardLayout
             Kit.Icon("UI/coin", 76),
             bonusCoin.Named("Bonus")).Named("ClaimBtn").Shining();
 
-        var bottom = new Node("Bottom").Sized(1080, 600).Bottom(Kit.BannerHeight + 300).SlidingIn(y: -300).Holding(
-            Kit.Row(spacing: 14, Kit.Icon("UI/coin", 100), coin.Colored(Palette.Butter).Named("Reward")).Top(20),
+        var bottom = new Node("Bottom").Sized(1080, 600).Bottom(Kit.BannerHeight + 328).SlidingIn(y: -300).Holding(
+            Kit.Row(spacing: 14, Kit.Icon("UI/coin", 100), coin.Colored(Palette.Butter).Named("Reward")).Top(32),
             bar.Top(205),
             claim.Top(378),
             noThanks.Top(522));
@@ -52,8 +52,8 @@ static class RewardLayout
             Kit.Rays(1500).Top(720),
             Kit.Twinkles(1040, 900).Top(720),
             Kit.Confetti().Sized(1000, 40).Top(900),
-            photo.Top(735).Sprouting().Swaying(degrees: 1.5f, seconds: 2),
-            Kit.Ribbon(Kit.Heading("End.title", size: 66), width: 820).Top(255).Sprouting(),
+            photo.Top(718).Sprouting().Swaying(degrees: 1.5f, seconds: 2),
+            Kit.Ribbon(Kit.Heading("End.title", size: 66), width: 820).Top(244).Sprouting(),
             bottom,
             coins).FadingIn(seconds: 0.2f);
     }

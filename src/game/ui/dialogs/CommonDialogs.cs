@@ -42,12 +42,13 @@ static class CommonDialogs
     {
         var message = Kit.Value(size: 42).Colored(Palette.Cream).Growing(880, 200);
 
-        return Kit.Image("UI/toast").Node.Named(nameof(NotifyCtrl)).At(0, 120).Hidden().Holding(message).With(
+        return Kit.Image("UI/toast").Node.Named(nameof(NotifyCtrl)).At(0, -420).Hidden().Holding(message).With(
             new Row { FitsContent = true, Padding = new(50, 34) },
             new Group(),
-            new NotifyCtrl { Message = message, TimeMove = 1.8f, Ease = Ease.OutExpo, ToPos = new(0, 150) });
+            new NotifyCtrl { Message = message, TimeMove = 1.8f, Ease = Ease.OutExpo, ToPos = new(0, 90) });
     }
 
     public static Image Portrait(string animation) =>
-        Kit.Well(700, 400).With(new Mask { CornerRadius = 40 }).Holding(Kit.Puppet("Vude", animation).Scaled(0.47f).Bottom(-65));
+        Kit.Well(700, 400).With(new Mask { CornerRadius = 40 })
+            .Holding(Kit.Rays(), Kit.Twinkles(640, 340), Kit.Puppet("Vude", animation).Scaled(0.52f).Bottom(-95));
 }

@@ -3,6 +3,8 @@ namespace Brimlow;
 /// <summary>The toast: a short message that slides in and vanishes.</summary>
 public sealed class NotifyCtrl : Component
 {
+    const float PopSeconds = 0.2f;
+
     Vector2 _originPos;
 
     public required Label Message { get; init; }
@@ -20,6 +22,8 @@ public sealed class NotifyCtrl : Component
         Node.Require<Group>().FadeTo(1, TimeMove, Ease.OutQuint);
         Node.Position = _originPos;
         this.MoveTo(_originPos + ToPos, TimeMove, Ease).OnDone(Node.Hide);
+        this.Scaled(0.6f).ScaleTo(1, PopSeconds, Ease.OutBack)
+            .OnDone(() => this.ScaleTo(0, PopSeconds, Ease.InBack).After(TimeMove - 2 * PopSeconds));
         Layout.Rebuild(Node);
     }
 
