@@ -21,6 +21,7 @@ public sealed class PelmarModule : IModule
         PPlayerInfoRepo.Init();
         PlayTimeCheckService.Init();
         RetentionCheckService.Init();
+        LogSendService.Init();
         AnalyticConfigs.AssignEvent();
         CorePopupForceUpdate.Init();
     }

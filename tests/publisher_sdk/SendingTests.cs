@@ -108,7 +108,9 @@ public sealed class SendingTests : SdkTest
 
         Host.Run.SetFocus(false);
         Earn(3, 1);
-        Launch();
+        var before = Server.Batches().Count;
+        Host.Restart();
+        Host.Await(() => Server.Batches().Count > before);
         Assert.Equal([1, 2, 3], LastBatch);
     }
 

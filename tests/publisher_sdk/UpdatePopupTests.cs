@@ -19,14 +19,14 @@ public sealed class UpdatePopupTests : IDisposable
     }
 
     [Fact]
-    public void A_minimum_version_blocks_the_whole_screen_even_what_opens_later_and_without_a_network()
+    public void A_minimum_version_blocks_the_whole_screen_even_an_ad_that_opens_later_and_without_a_network()
     {
         Boot(min: "99", target: "99");
         _server.Replies[PublisherServer.ConfigPath] = PublisherServer.Reply.Reset;
         Start();
         _player.WaitUntil(() => _player.Sees(nameof(HomePanel)));
-        _player.Stage(Kit.Blocker());
-        App.Time.Scale = 0;
+        AdsManager.Instance.ShowVideo(null, MukbangRewardFor.Gacha);
+        _player.WaitUntil(() => _player.Sees("RewardedAd"));
         _player.Click($"{Popup}/UpdateBtn");
 
         Assert.False(_player.Sees($"{Popup}/CancelBtn"));

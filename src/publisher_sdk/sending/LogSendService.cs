@@ -35,6 +35,12 @@ public sealed class LogSendService : PSingleton<LogSendService>
     static IEnumerable<DataWrapper> Saved =>
         Pool.GetOrDefault<List<DataWrapper>>(CachedRequestList, []).Where(envelope => envelope is { data: not null });
 
+    /// <summary>The service starts with the first record sent, or here when the last run left some waiting.</summary>
+    public static void Init()
+    {
+        if (Saved.Any()) _ = Instance;
+    }
+
     public void Enqueue(DataWrapper wrapper)
     {
         lock (_gate) _waitingQueue.Enqueue(wrapper);
