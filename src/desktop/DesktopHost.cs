@@ -3,12 +3,16 @@ namespace Brimlow.Desktop;
 /// <summary>Runs an app in a real window, with sound, as the only game on its data folder.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged once the player has something to look at.</summary>
+    public const string FirstFrameLine = "The first frame is in the window.";
+
     readonly Stack<IDisposable> _opened = new();
 
     /// <param name="adjust">Lets a tool bring its own clock, dice or console.</param>
     /// <exception cref="StartupException">The data folder, the display or the content is not to be had.</exception>
     public DesktopHost(DesktopSettings settings, Func<AppOptions, AppOptions>? adjust = null)
     {
+        NativeHeap.Tune();
         try
         {
             _opened.Push(InstanceLock.Take(settings.DataFolder));
@@ -38,14 +42,13 @@ public sealed class DesktopHost : IDisposable
     public void Start(params IReadOnlyList<IModule> modules)
     {
         App.Log.Info($"{App.Name} {App.Version} draws with {Window.RendererName}.");
-
-        // Pictures are prepared as they are loaded, for the size that the screen has by then.
-        App.Screen.Pixels = Window.Pixels;
         Run.Start(modules);
 
         // The first drawing is by far the slowest, and an empty window should not have to wait for it.
-        App.Screen.Draw(Window.BeginDrawing());
+        Run.Frame(0, Window.BeginDrawing());
         Window.Show(App.Resources.Find<Picture>("Sprites/UI/app-icon"));
+        Window.Present();
+        App.Log.Info(FirstFrameLine);
     }
 
     /// <summary>Runs frames until the window is closed.</summary>

@@ -13,21 +13,19 @@ public sealed class RasterizerTests : EngineTest
     }
 
     [Fact]
-    public void The_first_frame_does_not_wait_for_the_workers()
+    public void A_picture_that_the_workers_have_not_got_to_is_drawn_all_the_same()
     {
-        // Unlike a loaded picture, a recoloured one is not prepared.
-        float[] redToGreen = [0, 0, 0, 0, 0, 1, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 1, 0];
-        _backdrop.Picture = App.Resources.Load<Picture>("plain").Recolored(redToGreen);
+        for (var frame = 0; frame < 3; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
 
-        Assert.Equal("g", Colors((0, 0)));
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+
+        Assert.Equal("r", Colors((0, 0)));
     }
 
     [Fact]
-    public void A_picture_is_prepared_on_loading_and_stands_in_until_it_is_sharp_in_a_larger_window()
+    public void A_raster_stands_in_until_the_picture_is_sharp_in_a_larger_window()
     {
-        Host.Render().Dispose();
         _backdrop.Picture = App.Resources.Load<Picture>("hairline");
-        WaitForWorkers();
         Assert.Equal("w", Colors((100, 0)));
 
         var shades = new List<byte>();

@@ -68,7 +68,7 @@ public partial class HeadlessHost : IDisposable
             OnLog = Record,
             ScreenSize = ScreenSize,
         };
-        _app = new App(ContentFolder is null ? options : options with { ContentFolder = ContentFolder });
+        _app = CreateApp(ContentFolder is null ? options : options with { ContentFolder = ContentFolder });
         App.Audio.Played += sound => Sounds.Add(sound.Name);
         _app.Start(_modules = modules);
     }
@@ -96,7 +96,7 @@ public partial class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Run.Frame(FrameSeconds);
+            RunFrame();
             OnStepped();
             ThrowOnErrors();
         }
@@ -180,6 +180,11 @@ public partial class HeadlessHost : IDisposable
 
         ThrowOnErrors();
     }
+
+    /// <summary>With <see cref="RunFrame"/>, lets a tool play in a window instead.</summary>
+    protected virtual App CreateApp(AppOptions options) => new(options);
+
+    protected virtual void RunFrame() => Run.Frame(FrameSeconds);
 
     protected virtual void OnStepped() { }
 

@@ -5,8 +5,8 @@ namespace Brimlow.Desktop;
 /// <summary>Draws straight into the window's OpenGL framebuffer.</summary>
 sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, GRContext gpu) : IRenderer
 {
-    const int StencilBits = 8;
     const SKColorType Colors = SKColorType.Rgba8888;
+    const int MillisecondsTexturesStay = 1000;
 
     SKSurface? _surface;
     SKCanvas? _canvas;
@@ -14,10 +14,10 @@ sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, 
 
     public string Name => "OpenGL";
 
-    /// <summary>Comes before the window is made.</summary>
+    /// <summary>Comes before the window is made. With colours alone, software OpenGL skips what is covered.</summary>
     public static void AskForBuffers()
     {
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
@@ -46,7 +46,7 @@ sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, 
 
         _surface?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(0, Colors.ToGlSizedFormat());
-        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, 0, StencilBits, framebuffer);
+        using var target = new GRBackendRenderTarget(pixels.Width, pixels.Height, sampleCount: 0, stencilBits: 0, framebuffer);
         (_surface, _size) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, Colors), pixels);
         return _canvas = _surface.Canvas;
     }
@@ -55,6 +55,9 @@ sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, 
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+
+        // A texture is only a copy of a raster, and is quickly made again.
+        gpu.PurgeUnusedResources(MillisecondsTexturesStay);
     }
 
     public void Dispose()

@@ -5,13 +5,16 @@ public sealed class Sound : Asset
 {
     const long LongestEffectBytes = 100_000;
 
-    readonly Lazy<Samples> _samples;
+    readonly string _file;
+    readonly Lazy<Samples>? _effect;
 
     internal Sound(string file)
     {
-        _samples = new(() => new Samples(file));
-        if (App.Audio.HasOutput && new FileInfo(file).Length < LongestEffectBytes) _ = Samples;
+        _file = file;
+        if (new FileInfo(file).Length < LongestEffectBytes) _effect = new(() => new Samples(file));
+        if (App.Audio.HasOutput) _ = _effect?.Value;
     }
 
-    internal Samples Samples => _samples.Value;
+    /// <summary>An effect's are kept. A song's take ten megabytes, and last only as long as it plays.</summary>
+    internal Samples Samples => _effect?.Value ?? new Samples(_file);
 }

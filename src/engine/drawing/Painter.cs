@@ -6,6 +6,7 @@ namespace Brimlow.Engine;
 sealed class Painter(Rasterizer rasterizer)
 {
     const float Invisible = 1 / 255f;
+    const float PixelsWorthAFill = 100;
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
@@ -58,7 +59,7 @@ sealed class Painter(Rasterizer rasterizer)
         var exact = snap && !_forCapture
             && m is { M12: 0, M21: 0, M11: > 0.999f and < 1.001f, M22: > 0.999f and < 1.001f };
         SetMatrix(exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
-        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PaintFor(tint));
+        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PaintFor(tint, raster.IsOpaque));
     }
 
     /// <summary>Stretches a nine-slice picture, whose borders are drawn at <paramref name="borderScale"/>.</summary>
@@ -67,25 +68,27 @@ sealed class Painter(Rasterizer rasterizer)
         if (tint.A < Invisible || !IsOnScreen(rect, world)) return;
         if (rasterizer.Get(picture, borderScale * Zoom(world)) is not { Scale: var scale } raster) return;
 
-        var (left, top) = ((int)(slice.Left * scale), (int)(slice.Top * scale));
-        var right = Math.Max(left + 1, (int)MathF.Ceiling((picture.Size.X - slice.Right) * scale));
-        var bottom = Math.Max(top + 1, (int)MathF.Ceiling((picture.Size.Y - slice.Bottom) * scale));
+        var patch = raster.Patch ??= new NinePatch(raster, picture.Size, slice);
         var pixels = rect.Size * scale / borderScale;
-
-        // Both rectangles allow for the raster's clear margin.
-        var middle = new SKRectI(left + 1, top + 1, right + 1, bottom + 1);
         var whole = new SKRect(-1, -1, pixels.X + 1, pixels.Y + 1);
+        var middle = patch.MiddleOf(whole);
         SetMatrix(Hang(rect, new Vector2(borderScale / scale)) * world * _view);
-        _canvas.DrawImageNinePatch(raster.Image, middle, whole, SKFilterMode.Linear, PaintFor(tint));
+        if (patch.Plain is { } plain && tint.A >= 1 && Math.Min(middle.Width, middle.Height) > PixelsWorthAFill)
+        {
+            _canvas.DrawImageLattice(raster.Image, patch.Borders, whole, SKFilterMode.Linear, PaintFor(tint));
+            Fill(middle, plain * tint);
+        }
+        else
+        {
+            _canvas.DrawImageNinePatch(raster.Image, patch.Middle, whole, SKFilterMode.Linear, PaintFor(tint));
+        }
     }
 
     public void Fill(Rect rect, in Matrix3x2 world, Color color)
     {
         if (color.A < Invisible) return;
         SetMatrix(world * _view);
-        _paint.ColorFilter = null;
-        _paint.Color = color.ToSkia();
-        _canvas.DrawRect(ToSkia(rect), _paint);
+        Fill(ToSkia(rect), color);
     }
 
     /// <summary>Confines drawing until the next <see cref="Restore"/>.</summary>
@@ -130,9 +133,16 @@ sealed class Painter(Rasterizer rasterizer)
         if (mask is not null) Restore(saved);
     }
 
-    SKPaint PaintFor(Color tint)
+    void Fill(SKRect rect, Color color)
+    {
+        (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (color.ToSkia(), null, BlendFor(color.A >= 1));
+        _canvas.DrawRect(rect, _paint);
+    }
+
+    SKPaint PaintFor(Color tint, bool isOpaque = false)
     {
         var color = tint.ToSkia();
+        _paint.BlendMode = BlendFor(isOpaque && tint.A >= 1);
         _paint.Color = SKColors.White.WithAlpha(color.Alpha);
         _paint.ColorFilter = FilterFor(color.WithAlpha(255));
         return _paint;
@@ -147,6 +157,9 @@ sealed class Painter(Rasterizer rasterizer)
     }
 
     void SetMatrix(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    // Told that nothing shows through, a renderer can skip whatever lies behind.
+    static SKBlendMode BlendFor(bool covers) => covers ? SKBlendMode.Src : SKBlendMode.SrcOver;
 
     static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 }

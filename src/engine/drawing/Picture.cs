@@ -21,9 +21,6 @@ public sealed class Picture : Asset
     /// <summary>The borders that keep their size when a nine-slice picture is stretched.</summary>
     public Insets? Slice { get; internal init; }
 
-    /// <summary>Whether it is one of many like it, so that its pixels are not kept for long unused.</summary>
-    internal bool IsTransient { get; init; }
-
     internal bool IsReleased { get; private set; }
 
     internal SKPicture Drawing => _drawing.Value;

@@ -16,6 +16,10 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     /// <summary>What the pixels cover, in the drawing's own units, y down.</summary>
     public SKRect Bounds { get; } = SKRect.Create(offset.X / scale, offset.Y / scale, image.Width / scale, image.Height / scale);
 
+    public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
+
+    public NinePatch? Patch { get; set; }
+
     /// <summary>A nine-slice picture is kept whole, within one clear pixel that smooths its edges when it is tilted.</summary>
     public static Raster Of(Picture picture, float scale) => picture.Slice is null
         ? Of(picture.Size, scale, trim: true, picture.Draw)
@@ -48,6 +52,17 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
         if (x < 0 || y < 0 || x >= image.Width || y >= image.Height) return Color.Clear;
         using var pixels = image.PeekPixels();
         return Color.From(pixels.GetPixelColor(x, y));
+    }
+
+    /// <summary>The colour of an area of the image, if it is all one opaque colour.</summary>
+    public Color? PlainColorOf(SKRectI area)
+    {
+        using var bitmap = image.PeekPixels();
+        var pixels = bitmap.GetPixelSpan<uint>();
+        var first = pixels[area.Top * image.Width + area.Left];
+        for (var y = area.Top; y < area.Bottom; y++)
+            if (pixels.Slice(y * image.Width + area.Left, area.Width).ContainsAnyExcept(first)) return null;
+        return bitmap.GetPixelColor(area.Left, area.Top) is { Alpha: 255 } color ? Color.From(color) : null;
     }
 
     public void Dispose() => image.Dispose();

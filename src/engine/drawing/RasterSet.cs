@@ -25,6 +25,23 @@ sealed class RasterSet
         return null;
     }
 
+    public void Store(int step, Raster raster)
+    {
+        Steps[step].Raster?.Dispose();
+        (Steps[step].Raster, Steps[step].IsOrdered) = (raster, false);
+    }
+
+    /// <summary>Lets go of the rasters that nobody has wanted since a frame, all but the native one.</summary>
+    public void Thin(long frame)
+    {
+        for (var i = 0; i < StepCount; i++)
+        {
+            if (i == NativeStep || Steps[i] is not { Raster: { } raster } step || step.WantedLast >= frame) continue;
+            raster.Dispose();
+            Steps[i] = default;
+        }
+    }
+
     public void Clear()
     {
         foreach (var step in Steps) step.Raster?.Dispose();

@@ -1,22 +1,23 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 
 namespace Brimlow.Engine;
 
-/// <summary>Turns pictures into pixels, on workers and ahead of need where it can, and lets go of stale ones.</summary>
+/// <summary>
+/// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
+/// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out.
+/// </summary>
 sealed class Rasterizer
 {
     // A size that is only passed through, as in a pop-in, does not earn a raster of its own.
     const int FramesBeforeSharpening = 5;
-    const int FramesKeptUnused = 60 * 45;
-    static readonly TimeSpan StallPerFrame = TimeSpan.FromMilliseconds(6);
+    const int FramesBetweenRounds = 15;
+    const int FramesKeptUnused = 60 * 5;
 
     readonly bool _hasWorkers;
-    readonly BlockingCollection<Order> _urgent = [];
-    readonly BlockingCollection<Order> _ahead = [];
-    readonly ConcurrentQueue<(Order Order, Raster Raster)> _finished = new();
+    readonly BlockingCollection<Action> _rasterizing = [];
+    readonly BlockingCollection<Action> _parsing = [];
+    readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
-    TimeSpan _stalled;
     long _frame;
     int _unfinished;
 
@@ -28,62 +29,56 @@ sealed class Rasterizer
 
     public float PixelsPerUnit { get; set; } = 0.5f;
 
-    /// <summary>Set while drawing something that is kept, and so cannot wait a frame for a picture.</summary>
-    public bool MustBeComplete { get; set; }
-
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
-    // Nothing is ready for the very first frame, which would be all holes.
-    bool MayWait => _hasWorkers && !MustBeComplete && _frame > 1;
-
-    public void Prepare(Picture picture)
+    /// <summary>Does the slower half of the work for a picture that may be wanted later.</summary>
+    public void Parse(Picture picture)
     {
-        if (_hasWorkers) Request(picture, RasterSet.NativeStep, _ahead);
+        if (_hasWorkers) Order(_parsing, () => _ = picture.Drawing);
     }
 
-    public void BeginFrame()
+    /// <summary>Keeps a picture's pixels for a while longer, and has some made if there are none.</summary>
+    public void Keep(Picture? picture)
+    {
+        if (picture is null or { IsReleased: true }) return;
+        var set = Use(picture);
+        if (_hasWorkers && set.Nearest(RasterSet.NativeStep) is null) Request(picture, RasterSet.NativeStep);
+    }
+
+    public void BeginFrame(Node root)
     {
         _frame++;
-        _stalled = TimeSpan.Zero;
         while (_finished.TryDequeue(out var result))
         {
-            if (result.Order.Picture.Rasters is { } set) Store(set, result.Order.Step, result.Raster);
+            if (result.Picture.Rasters is { } set) set.Store(result.Step, result.Raster);
             else result.Raster.Dispose();
         }
 
-        if (_frame % 300 != 0) return;
+        if (_frame % FramesBetweenRounds != 2) return;
+        KeepAll(root);
         foreach (var picture in _known)
-            if (picture.IsTransient && _frame - picture.Rasters!.LastUsed > FramesKeptUnused) picture.Rasters.Clear();
+        {
+            if (picture.Rasters!.LastUsed < _frame - FramesKeptUnused) Forget(picture);
+            else picture.Rasters.Thin(_frame - FramesKeptUnused);
+        }
+
     }
 
-    /// <summary>The best pixels at hand for a picture shown so many times its native size; null if it has to wait.</summary>
+    /// <summary>The best pixels at hand for a picture shown so many times its native size; null once it is released.</summary>
     public Raster? Get(Picture picture, float zoom)
     {
         if (picture.IsReleased) return null;
-        var set = SetOf(picture);
-        set.LastUsed = _frame;
-        var index = RasterSet.StepFor(zoom);
+        var (set, index) = (Use(picture), RasterSet.StepFor(zoom));
         ref var step = ref set.Steps[index];
-        if (step.Raster?.Scale == ScaleOf(picture, index)) return step.Raster;
-
-        var standIn = _hasWorkers ? set.Nearest(index) : null;
-        if (standIn is null && (!MayWait || _stalled < StallPerFrame && IsQuick(picture)))
-        {
-            var started = Stopwatch.GetTimestamp();
-            Store(set, index, Raster.Of(picture, ScaleOf(picture, index)));
-            _stalled += Stopwatch.GetElapsedTime(started);
-            return step.Raster;
-        }
-
-        if (step.WantedLast < _frame - 1)
-        {
-            step.WantedSince = _frame;
-            if (standIn is null) step.IsOrdered = false; // It jumps the queue.
-        }
-
+        if (step.WantedLast < _frame - 1) step.WantedSince = _frame;
         step.WantedLast = _frame;
-        if (standIn is null || _frame - step.WantedSince >= FramesBeforeSharpening) Request(picture, index, _urgent);
-        return standIn;
+        if (step.Raster?.Scale == ScaleOf(picture, index)) return step.Raster;
+        if (!_hasWorkers) return RasterizeNow(picture, index);
+
+        if (_frame - step.WantedSince >= FramesBeforeSharpening) Request(picture, index);
+
+        // What is first seen as a speck may be about to grow, and would do so as a blur.
+        return set.Nearest(index) ?? RasterizeNow(picture, Math.Max(index, RasterSet.NativeStep));
     }
 
     public void Forget(Picture picture)
@@ -93,41 +88,61 @@ sealed class Rasterizer
         _known.Remove(picture);
     }
 
-    static bool IsQuick(Picture picture) => picture.Size.X * picture.Size.Y < 1_000_000;
-
-    static void Store(RasterSet set, int step, Raster raster)
+    void KeepAll(Node node)
     {
-        set.Steps[step].Raster?.Dispose();
-        set.Steps[step] = new() { Raster = raster };
+        for (var i = 0; i < node.Components.Count; i++) (node.Components[i] as Graphic)?.KeepPictures(this);
+        for (var i = 0; i < node.Children.Count; i++) KeepAll(node.Children[i]);
+    }
+
+    RasterSet Use(Picture picture)
+    {
+        if (picture.Rasters is null) _known.Add(picture);
+        var set = picture.Rasters ??= new RasterSet();
+        set.LastUsed = _frame;
+        return set;
     }
 
     float ScaleOf(Picture picture, int step) =>
         Math.Min(PixelsPerUnit * RasterSet.ZoomOf(step), Raster.LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
 
-    RasterSet SetOf(Picture picture)
+    Raster RasterizeNow(Picture picture, int step)
     {
-        if (picture.Rasters is null) _known.Add(picture);
-        return picture.Rasters ??= new RasterSet { LastUsed = _frame };
+        var raster = Raster.Of(picture, ScaleOf(picture, step));
+        picture.Rasters!.Store(step, raster);
+        return raster;
     }
 
-    void Request(Picture picture, int index, BlockingCollection<Order> queue)
+    void Request(Picture picture, int index)
     {
-        ref var step = ref SetOf(picture).Steps[index];
+        ref var step = ref picture.Rasters!.Steps[index];
         if (step.IsOrdered) return;
         step.IsOrdered = true;
+        Order(_rasterizing, Rasterizing(picture, index, ScaleOf(picture, index)));
+    }
+
+    Action Rasterizing(Picture picture, int step, float scale) => () =>
+    {
+        lock (picture)
+        {
+            if (!picture.IsReleased) _finished.Enqueue((picture, step, Raster.Of(picture, scale)));
+        }
+    };
+
+    void Order(BlockingCollection<Action> queue, Action job)
+    {
         Interlocked.Increment(ref _unfinished);
-        queue.Add(new Order(picture, index, ScaleOf(picture, index)));
+        queue.Add(job);
     }
 
     void Work()
     {
-        BlockingCollection<Order>[] queues = [_urgent, _ahead];
+        BlockingCollection<Action>[] byUrgency = [_rasterizing, _parsing];
         try
         {
             while (true)
             {
-                BlockingCollection<Order>.TakeFromAny(queues, out var order, App.Ended);
-                App.Guard(order, Fulfil);
+                BlockingCollection<Action>.TakeFromAny(byUrgency, out var job, App.Ended);
+                App.Guard(job!, static work => work());
                 Interlocked.Decrement(ref _unfinished);
             }
         }
@@ -136,14 +151,4 @@ sealed class Rasterizer
             // The run is over.
         }
     }
-
-    void Fulfil(Order order)
-    {
-        lock (order.Picture)
-        {
-            if (!order.Picture.IsReleased) _finished.Enqueue((order, Raster.Of(order.Picture, order.Scale)));
-        }
-    }
-
-    readonly record struct Order(Picture Picture, int Step, float Scale);
 }

@@ -49,7 +49,7 @@ public sealed class Screen
 
     public void Draw(SKCanvas canvas)
     {
-        Rasterizer.BeginFrame();
+        Rasterizer.BeginFrame(_root);
         canvas.Clear(Surround);
         _painter.Paint(canvas, _root, _view, forCapture: false);
     }
@@ -57,13 +57,10 @@ public sealed class Screen
     /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it.</summary>
     public Picture Capture()
     {
-        Rasterizer.MustBeComplete = true;
         var view = new Matrix3x2(1, 0, 0, -1, 0, Size.Y);
         var drawing = Picture.Record(Size, canvas => _painter.Paint(canvas, _root, view, forCapture: true));
-        Rasterizer.MustBeComplete = false;
-
         var capture = new Picture(Size, drawing) { Name = "capture" };
-        Rasterizer.Prepare(capture);
+        Rasterizer.Keep(capture);
         return capture;
     }
 }

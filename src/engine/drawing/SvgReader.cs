@@ -20,9 +20,8 @@ static class SvgReader
         {
             Pivot = Numbers("data-pivot") is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
             Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null,
-            IsTransient = source.Variant is not null,
         };
-        App.Screen.Rasterizer.Prepare(picture);
+        App.Screen.Rasterizer.Parse(picture);
         return picture;
     }
 

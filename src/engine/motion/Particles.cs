@@ -94,6 +94,11 @@ public sealed class Particles : Graphic
         if (DestroyWhenDone && !IsEmitting && _alive.Count == 0) Node.Destroy();
     }
 
+    internal override void KeepPictures(Rasterizer rasterizer)
+    {
+        for (var i = 0; i < Pictures.Count; i++) rasterizer.Keep(Pictures[i]);
+    }
+
     internal override void Draw(Painter painter, in Matrix3x2 world, Color tint)
     {
         foreach (var particle in _alive)

@@ -85,6 +85,11 @@ public sealed class Puppet : Graphic
         onComplete();
     }
 
+    internal override void KeepPictures(Rasterizer rasterizer)
+    {
+        foreach (var picture in _parts.Values) rasterizer.Keep(picture);
+    }
+
     internal override void Draw(Painter painter, in Matrix3x2 world, Color tint)
     {
         tint *= Color;

@@ -27,6 +27,9 @@ public abstract class Graphic : Component, IFadeable
 
     /// <param name="tint">What the groups and buttons above it add to its own colour.</param>
     internal abstract void Draw(Painter painter, in Matrix3x2 world, Color tint);
+
+    /// <summary>Names the pictures that it may draw, so that they are ready when it does.</summary>
+    internal virtual void KeepPictures(Rasterizer rasterizer) { }
 }
 
 /// <summary>A plain rectangle: a dimming overlay or, when clear, a place for the pointer to land.</summary>

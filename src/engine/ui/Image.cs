@@ -24,6 +24,8 @@ public class Image : Graphic
         if (picture is not null) Node.Size = picture.Size;
     }
 
+    internal override void KeepPictures(Rasterizer rasterizer) => rasterizer.Keep(Picture);
+
     internal override void Draw(Painter painter, in Matrix3x2 world, Color tint)
     {
         if (Picture is not { } picture || Fill == 0) return;

@@ -40,7 +40,7 @@ static class LuckySpinLayout
         var dialog = Kit.BareDialog(popup, body).Holding(coinBar, popup.BlockPanel, prize);
 
         // With no frame to stand on, the wheel needs a darker night behind it than other dialogs do.
-        popup.Overlay!.Holding(Kit.Blocker(Palette.Dusk.Faded(1.2f)));
+        popup.Overlay!.Node.Require<Block>().Alpha = 0.9f;
         return dialog;
     }
 

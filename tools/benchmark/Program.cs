@@ -1,0 +1,70 @@
+using System.Globalization;
+using Brimlow;
+using Brimlow.Benchmark;
+
+// Started by tools/benchmark/run, which publishes it and gives it a display.
+const int WarmStreams = 5;
+var streams = args is [var count] ? int.Parse(count, CultureInfo.InvariantCulture) : 50;
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var startUp = Enumerable.Range(0, 5).Select(_ => StartUp.Time()).ToList().Median(seconds => seconds);
+
+using var player = new WindowPlayer();
+var route = new Route(player);
+
+var screens = Record(route.VisitEveryScreen);
+var memory = Megabytes();
+player.Wait(5);
+var idle = Record(() => player.Wait(30)).All;
+
+var sizes = new List<double>();
+while (sizes.Count < streams)
+{
+    route.StreamAnyJelly();
+    sizes.Add(Collected());
+}
+
+player.Stage(Kit.Backdrop("Backgrounds/loading"));
+App.Scene.Root.Children[0].Hide();
+var plain = Record(() => player.Wait(10)).All.Median(frame => frame.Whole);
+App.Scene.Root.Children[0].Show();
+var minimized = player.Minimize(TimeSpan.FromSeconds(10));
+player.CloseWindow();
+
+Console.WriteLine($"{App.Screen.Pixels.X} x {App.Screen.Pixels.Y}, in milliseconds. One full-screen picture takes {plain:F2}.\n");
+screens.Print(plain);
+Console.WriteLine();
+ReportWorst("frame, 99th percentile", frames => frames.Percentile(99, frame => frame.Whole), 6);
+ReportWorst("update alone, median", frames => frames.Median(frame => frame.Update), 0.3);
+ReportWorst("worst frame, screen changes and first openings included", frames => frames.Max(frame => frame.Whole), 33);
+Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
+Report("process start to first frame, median of five", startUp, 1, "s");
+Report("memory after visiting every screen", memory, 350, "MB");
+if (streams > WarmStreams) Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");
+Report("CPU while minimized", minimized * 100, 2, "%");
+
+FrameBook Record(Action play)
+{
+    var book = player.Book = [];
+    play();
+    player.Book = null;
+    return book;
+}
+
+void ReportWorst(string what, Func<List<Frame>, double> measure, double target)
+{
+    var (value, screen) = screens.Worst(measure);
+    Report(what, value, target, "ms", screen);
+}
+
+static void Report(string what, double value, double target, string unit, string where = "") =>
+    Console.WriteLine($"{what,-56}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{where}");
+
+static double Megabytes() => Environment.WorkingSet / 1e6;
+
+// Garbage comes and goes by more than the growth that is looked for.
+static double Collected()
+{
+    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    return Megabytes();
+}
