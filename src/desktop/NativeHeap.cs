@@ -9,8 +9,8 @@ static unsafe class NativeHeap
 
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var export)) return;
-        var mallopt = (delegate* unmanaged<int, int, int>)export;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        var mallopt = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         mallopt(MapThreshold, 128 * 1024);
 
         // Software OpenGL takes and frees megabytes in every frame, and those had better stay.

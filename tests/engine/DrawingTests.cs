@@ -47,15 +47,18 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(colors, Colors(Quarters));
     }
 
-    [Fact]
-    public void A_nine_slice_keeps_its_borders_also_in_a_copy()
+    [Theory]
+    [InlineData(100)]
+    [InlineData(400)]
+    public void A_nine_slice_keeps_its_borders_also_in_a_copy(int halfHeight)
     {
-        var original = Show("frame").Sized(600, 200).Node;
+        var original = Show("frame").Sized(600, 2 * halfHeight).Node;
         original.Require<Image>().BorderScale = 2;
         Host.Stage(original.CopyPicture());
         original.DestroyNow();
 
-        Assert.Equal("gb.gb.", Colors((258, 0), (270, 0), (304, 0), (0, -58), (0, -70), (0, -104)));
+        Assert.Equal("ggb.", Colors((0, 0), (258, 0), (270, 0), (304, 0)));
+        Assert.Equal("gb.", Colors((0, 42 - halfHeight), (0, 30 - halfHeight), (0, -4 - halfHeight)));
     }
 
     [Fact]

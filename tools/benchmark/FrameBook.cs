@@ -40,7 +40,8 @@ sealed class FrameBook : OrderedDictionary<string, List<Frame>>
         }
     }
 
-    static string Spread(List<Frame> frames, Func<Frame, double> part) => $"{frames.Median(part),5:F2} {frames.Percentile(99, part),5:F2}";
+    static string Spread(List<Frame> frames, Func<Frame, double> part) =>
+        $"{frames.Median(part),5:F2} {frames.Percentile(99, part),5:F2}";
 }
 
 static class Statistics

@@ -40,7 +40,8 @@ ReportWorst("worst frame, screen changes and first openings included", frames =>
 Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
 Report("process start to first frame, median of five", startUp, 1, "s");
 Report("memory after visiting every screen", memory, 350, "MB");
-if (streams > WarmStreams) Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");
+if (streams > WarmStreams)
+    Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");
 Report("CPU while minimized", minimized * 100, 2, "%");
 
 FrameBook Record(Action play)

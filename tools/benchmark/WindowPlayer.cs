@@ -26,7 +26,8 @@ sealed class WindowPlayer : Player
     protected override App CreateApp(AppOptions options)
     {
         options.Settings[nameof(DesktopSettings.DataFolder)] = DataFolder;
-        _desktop = new DesktopHost(new DesktopSettings(options.Settings), real => options with { RasterWorkers = real.RasterWorkers });
+        var settings = new DesktopSettings(options.Settings);
+        _desktop = new DesktopHost(settings, real => options with { RasterWorkers = real.RasterWorkers });
         _desktop.Window.Show(icon: null);
         SDL3.SDL_GL_SetSwapInterval(0);
         return _desktop.Run;

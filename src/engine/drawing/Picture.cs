@@ -42,7 +42,7 @@ public sealed class Picture : Asset
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()
     {
-        using var raster = Raster.Of(Size, App.Screen.PixelsPerUnit, trim: false, Draw);
+        using var raster = Raster.Of(Size, App.Screen.PixelsPerUnit, Draw);
         using var png = raster.Image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
     }
@@ -66,7 +66,9 @@ public sealed class Picture : Asset
     internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+
+        // With the tree, the recording's cull rectangle shrinks to what is drawn.
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y), useRTree: true));
         return recorder.EndRecording();
     }
 }

@@ -21,30 +21,17 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     public NinePatch? Patch { get; set; }
 
     /// <summary>A nine-slice picture is kept whole, within one clear pixel that smooths its edges when it is tilted.</summary>
-    public static Raster Of(Picture picture, float scale) => picture.Slice is null
-        ? Of(picture.Size, scale, trim: true, picture.Draw)
-        : Of(picture.Size, scale, trim: false, picture.Draw, margin: 1);
-
-    public static Raster Of(Vector2 size, float scale, bool trim, Action<SKCanvas> draw, int margin = 0)
+    public static Raster Of(Picture picture, float scale)
     {
-        var (width, height) = (Pixels(size.X * scale) + 2 * margin, Pixels(size.Y * scale) + 2 * margin);
-        var info = new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Translate(margin, margin);
-            canvas.Scale(scale);
-            draw(canvas);
-        }
+        var sheet = Sheet(picture.Size, scale);
+        if (picture.Slice is not null) return Of(SKRectI.Inflate(sheet, 1, 1), scale, trim: false, picture.Draw);
 
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var area = trim ? Inked(pixels, width, height) : info.Rect;
-        var isOpaque = !pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
-        var kept = new SKImageInfo(area.Width, area.Height, info.ColorType, isOpaque ? SKAlphaType.Opaque : info.AlphaType);
-        var image = SKImage.FromPixelCopy(kept, bitmap.GetAddress(area.Left, area.Top), bitmap.RowBytes);
-        return new Raster(image, new SKPointI(area.Left - margin, area.Top - margin), scale);
+        // A puppet's part covers a small corner of its sheet.
+        var reach = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(picture.Drawing.CullRect), outwards: true);
+        return Of(SKRectI.Intersect(SKRectI.Inflate(reach, 2, 2), sheet), scale, trim: true, picture.Draw);
     }
+
+    public static Raster Of(Vector2 size, float scale, Action<SKCanvas> draw) => Of(Sheet(size, scale), scale, trim: false, draw);
 
     public Color PixelAt(int x, int y)
     {
@@ -66,6 +53,27 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     }
 
     public void Dispose() => image.Dispose();
+
+    static Raster Of(SKRectI area, float scale, bool trim, Action<SKCanvas> draw)
+    {
+        using var bitmap = new SKBitmap(area.Width, area.Height);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Translate(-area.Left, -area.Top);
+            canvas.Scale(scale);
+            draw(canvas);
+        }
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var kept = trim ? Inked(pixels, area.Width, area.Height) : bitmap.Info.Rect;
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
+        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
+        return new Raster(image, area.Location + kept.Location, scale);
+    }
+
+    static SKRectI Sheet(Vector2 size, float scale) => new(0, 0, Pixels(size.X * scale), Pixels(size.Y * scale));
 
     static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 

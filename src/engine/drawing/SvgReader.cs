@@ -31,7 +31,7 @@ static class SvgReader
         {
             var text = source.ReadText();
             using var svg = new SKSvg();
-            canvas.DrawPicture(svg.FromSvg(path.Split('#') is [_, var part] ? Isolate(text, part) : text));
+            svg.FromSvg(path.Split('#') is [_, var part] ? Isolate(text, part) : text)!.Playback(canvas);
         }
         catch (Exception failure)
         {

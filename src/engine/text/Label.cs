@@ -96,7 +96,7 @@ public sealed class Label : Graphic, ILayout
     }
 
     Raster Rasterize(Paragraph paragraph, Vector2 size, Vector2 margin, float scale) =>
-        Raster.Of(size, scale, trim: false, canvas => Write(canvas, paragraph, margin));
+        Raster.Of(size, scale, canvas => Write(canvas, paragraph, margin));
 
     void Write(SKCanvas canvas, Paragraph paragraph, Vector2 margin)
     {
