@@ -19,9 +19,9 @@ public sealed partial class RandomPlayer
 
     void PlayOn()
     {
-        if (OneIn(2) && TryPick() || TryClick(WaysOn)) return;
+        if (OneIn(2) && TryPick() || !OneIn(5) && TryShop() || TryClick(WaysOn)) return;
         if (Sees("RewardedAd") || Sees(nameof(ReadyGoText))) Wait(0.5f);
-        else if (!TryServe() && !TryShop() && !TryWork() && (OneIn(2) || !TryClick(["HideBtn", "CloseAdBtn"]))) Dawdle();
+        else if (!TryServe() && !TryWork() && (OneIn(2) || !TryClick(["HideBtn", "CloseAdBtn"]))) Dawdle();
     }
 
     // Between two moves of a mode there is nothing to do but wait; elsewhere it is the player's turn.
@@ -67,8 +67,13 @@ public sealed partial class RandomPlayer
 
     bool TryPick() => TryClick(Shuffled(Slots().Where(slot => slot.IsOpen).Select(slot => slot.Node)));
 
-    bool TryShop() =>
-        TryClick(Shuffled(FindAll("Shelves").SelectMany(Shown).Where(node => node.Get<SlotShelfCtrl>() is not null)));
+    bool TryShop()
+    {
+        var goods = FindAll("Shelves").SelectMany(Shown).Where(node => node.Get<SlotShelfCtrl>() is not null);
+        var tried = OneIn(2) ? TryClick(Shuffled(goods)) : TryClick(["ClawBtn", "FridgeBtn", "RightArrowBtn"]);
+        if (tried) Step(_dice.Next(40));
+        return tried;
+    }
 
     /// <summary>The next move of making, scanning or eating.</summary>
     bool TryWork()
