@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.RegularExpressions;
+using Brimlow.LocalServices;
 using Newtonsoft.Json.Linq;
 using Pelmar;
 
@@ -98,8 +99,22 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_path_in_a_record_leads_somewhere() => Assert.DoesNotContain(
-        Resources.Paths<JToken>("SO").SelectMany(TextsIn), text => Regex.IsMatch(text, "^(SO|Sprites|Sounds)/") && !Exists(text));
+    public void Every_house_ad_can_be_built()
+    {
+        Assert.All(Tip.All, tip => FullScreenLayout.Poster(tip));
+        Assert.All(Skit.All, skit => FullScreenLayout.Video(skit).Vude.Play(skit.Reaction));
+    }
+
+    [Fact]
+    public void Every_record_loads_and_its_paths_lead_somewhere()
+    {
+        // The start of the game, and the catalogues above, load all the others.
+        Resources.Load<GameRewardDataSO>("SO/GameReward-2");
+        Resources.Load<DecorItemEmotionSO>("SO/DecorItemEmotion/Topping1");
+
+        var texts = Resources.Paths<JToken>("SO").SelectMany(TextsIn);
+        Assert.DoesNotContain(texts, text => Regex.IsMatch(text, "^(SO|Sprites|Sounds)/") && !Exists(text));
+    }
 
     [Fact]
     public void Every_path_and_animation_in_the_code_exists()
@@ -127,6 +142,8 @@ public sealed class ContentTests : IDisposable
         [
             .. Literals($@"(?:{string.Join('|', prefixes)})\.[\w.-]+"),
             .. Literals(@"[\w.]+", after: @"(?:Strings\[|Strings\.Format\(|Kit\.(?:Text|Heading|Button|VideoButton)\()"),
+            .. App.Scene.Root.FindAll<TextLocalized>().Select(text => text.LocalizationKey).OfType<string>(),
+            .. Tip.All.SelectMany(tip => new[] { tip.TitleKey, tip.TextKey }),
             .. Goods.Select(good => $"Good.{good.Name}"),
             .. Resources.Paths<DataItemDecor>("SO/Room").SelectMany(RoomItems).Select(item => $"D.item.{item.name}"),
             .. TextsIn("SO/Achievements"),
