@@ -8,6 +8,7 @@ sealed class AdsTour : Tour
     protected override void Play()
     {
         Player.Settings["Consent:Required"] = "true";
+        Player.Prefs[TutorialCtrl.TUTORIAL_KEY] = 1;
         Player.DismissesInterruptions = false;
         Player.Remote("ADS_INTERVAL", 0).Remote("AUDIO_ADS_MIN_LV_SHOW", 0).Boot();
         Shoot("consent", after: 1);

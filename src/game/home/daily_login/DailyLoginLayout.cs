@@ -49,7 +49,7 @@ static class DailyLoginLayout
 
     static DailyRewardSlot LastDay(Puppet model) => Slot(Kit.Panel("UI/tile-gold", RowWidth, 340), new Node("Prize").Holding(
         Kit.Image("Home/grand-gift").Scaled(0.62f).At(-255, 4).Swaying(degrees: 3),
-        Kit.Heading("Daily.outfit", size: 46, width: 260, lines: 2).At(0, -14),
+        Kit.Text("Daily.outfit", size: 46, width: 260, lines: 2).At(0, -14),
         Kit.Image("UI/glow").At(255, 6).Scaled(0.8f),
         model.Scaled(0.31f).At(255, -136),
         Kit.Twinkles(RowWidth - 60, 280)));

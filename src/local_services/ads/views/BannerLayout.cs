@@ -70,9 +70,9 @@ static class BannerLayout
     public static Label Title(Tip tip, float size, float width) =>
         Kit.Text(tip.TitleKey, size, width).Colored(Color.Lerp(Palette.Strawberry, Palette.Cocoa, 0.2f));
 
-    /// <summary>What a tip says, which waits until its paper has covered the tip before it.</summary>
-    static Node Copy(params ReadOnlySpan<IElement> pieces) =>
-        new Node("Copy").Stretch().Holding(pieces).Sprouting(delay: TipCarousel.FadeSeconds);
+    /// <summary>What a tip says, which fades in late, once its paper has covered the tip before it.</summary>
+    static Node Copy(params ReadOnlySpan<IElement> pieces) => new Node("Copy").Stretch().Holding(pieces)
+        .With(new Group(), new AlphaTweenAnim { Duration = 2.5f * TipCarousel.FadeSeconds, Ease = Ease.InCubic, LoopCount = 1 });
 
     /// <summary>A patch of the tip's colour with a sunburst in it.</summary>
     static Node Window(Tip tip, float width, float height) => new Node("Window").Sized(width, height)
