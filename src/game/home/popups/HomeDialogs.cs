@@ -90,7 +90,7 @@ static class HomeDialogs
         var dialog = Kit.BareDialog(popup, Kit.Column(spacing: 34, [stage, .. details, close]).At(0, 70));
 
         // With no frame to stand on, it needs a darker screen behind it.
-        popup.Overlay!.Node.Require<Block>().Alpha = 0.88f;
+        popup.Overlay!.Node.Require<Block>().Alpha = 0.96f;
         return dialog;
     }
 }
