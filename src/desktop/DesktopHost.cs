@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brimlow.Desktop;
 
 /// <summary>Runs an app in a real window, with sound, as the only game on its data folder.</summary>
@@ -13,6 +15,8 @@ public sealed class DesktopHost : IDisposable
     public DesktopHost(DesktopSettings settings, Func<AppOptions, AppOptions>? adjust = null)
     {
         NativeHeap.Tune();
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        Task.Run(Picture.WarmUp);
         try
         {
             _opened.Push(InstanceLock.Take(settings.DataFolder));

@@ -11,7 +11,7 @@ public sealed class MixerTests : IDisposable
         _host.Start();
         App.Audio.HasOutput = true;
         _clip = App.Resources.LoadAll<Sound>("Sounds/Eat")[0];
-        _clip.Samples.Decoding.Wait();
+        _clip.Borrow().Decoding.Wait();
     }
 
     public void Dispose() => _host.Dispose();

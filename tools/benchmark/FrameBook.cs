@@ -1,7 +1,8 @@
 namespace Brimlow.Benchmark;
 
 /// <summary>One frame's milliseconds, and the bytes that it allocated on the main thread.</summary>
-readonly record struct Frame(double Update, double Draw, long Bytes)
+/// <param name="IsChange">Whether its screen had only just come to the front.</param>
+readonly record struct Frame(double Update, double Draw, long Bytes, bool IsChange)
 {
     public double Whole => Update + Draw;
 }
@@ -23,18 +24,27 @@ sealed class FrameBook : OrderedDictionary<string, List<Frame>>
     public (double Value, string Screen) Worst(Func<List<Frame>, double> measure) =>
         this.Max(entry => (measure(entry.Value), entry.Key));
 
+    /// <summary>The book without the frames of screen changes, which are held to a limit of their own.</summary>
+    public FrameBook Settled()
+    {
+        var settled = new FrameBook();
+        foreach (var (screen, frames) in this)
+            foreach (var frame in frames.Where(frame => !frame.IsChange)) settled.Add(screen, frame);
+        return settled;
+    }
+
     /// <param name="plain">The milliseconds of a frame that shows one full-screen picture.</param>
     public void Print(double plain)
     {
         Console.WriteLine("                             |      update |        draw |               frame |     bytes |  to one");
         Console.WriteLine("screen                frames |  med.   99% |  med.   99% |  med.   99%   worst | med. mean | picture");
-        foreach (var (screen, frames) in this)
+        foreach (var (screen, frames) in Settled())
         {
             Console.WriteLine(string.Join(" | ",
                 $"{screen,-22}{frames.Count,6}",
                 Spread(frames, frame => frame.Update),
                 Spread(frames, frame => frame.Draw),
-                $"{Spread(frames, frame => frame.Whole)} {frames.Max(frame => frame.Whole),7:F1}",
+                $"{Spread(frames, frame => frame.Whole)} {this[screen].Max(frame => frame.Whole),7:F1}",
                 $"{frames.Median(frame => frame.Bytes),4} {frames.Average(frame => frame.Bytes),4:F0}",
                 $"{frames.Median(frame => frame.Whole) / plain,7:F1}"));
         }

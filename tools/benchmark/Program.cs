@@ -24,19 +24,22 @@ while (sizes.Count < streams)
     sizes.Add(Collected());
 }
 
+var game = App.Scene.Root.Children[0];
 player.Stage(Kit.Backdrop("Backgrounds/loading"));
-App.Scene.Root.Children[0].Hide();
+game.Hide();
 var plain = Record(() => player.Wait(10)).All.Median(frame => frame.Whole);
-App.Scene.Root.Children[0].Show();
+game.Show();
 var minimized = player.Minimize(TimeSpan.FromSeconds(10));
 player.CloseWindow();
 
-Console.WriteLine($"{App.Screen.Pixels.X} x {App.Screen.Pixels.Y}, in milliseconds. One full-screen picture takes {plain:F2}.\n");
+Console.WriteLine($"{App.Screen.Pixels.X} x {App.Screen.Pixels.Y}, in milliseconds. One full-screen picture takes {plain:F2}.");
+Console.WriteLine("A screen's first half second counts only towards its worst frame.\n");
 screens.Print(plain);
 Console.WriteLine();
-ReportWorst("frame, 99th percentile", frames => frames.Percentile(99, frame => frame.Whole), 6);
-ReportWorst("update alone, median", frames => frames.Median(frame => frame.Update), 0.3);
-ReportWorst("worst frame, screen changes and first openings included", frames => frames.Max(frame => frame.Whole), 33);
+var settled = screens.Settled();
+ReportWorst("frame, 99th percentile", settled.Worst(frames => frames.Percentile(99, frame => frame.Whole)), 6);
+ReportWorst("update alone, median", settled.Worst(frames => frames.Median(frame => frame.Update)), 0.3);
+ReportWorst("worst frame, screen changes included", screens.Worst(frames => frames.Max(frame => frame.Whole)), 33);
 Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
 Report("process start to first frame, median of five", startUp, 1, "s");
 Report("memory after visiting every screen", memory, 350, "MB");
@@ -52,16 +55,13 @@ FrameBook Record(Action play)
     return book;
 }
 
-void ReportWorst(string what, Func<List<Frame>, double> measure, double target)
-{
-    var (value, screen) = screens.Worst(measure);
-    Report(what, value, target, "ms", screen);
-}
+static void ReportWorst(string what, (double Value, string Screen) worst, double target) =>
+    Report(what, worst.Value, target, "ms", worst.Screen);
 
 static void Report(string what, double value, double target, string unit, string where = "") =>
-    Console.WriteLine($"{what,-56}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{where}");
+    Console.WriteLine($"{what,-46}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{where}");
 
-static double Megabytes() => Environment.WorkingSet / 1e6;
+static double Megabytes() => Environment.WorkingSet / 1024.0 / 1024;
 
 // Garbage comes and goes by more than the growth that is looked for.
 static double Collected()

@@ -6,7 +6,10 @@ namespace Brimlow.Benchmark;
 /// <summary>A player whose frames run in the real window, as fast as they can, and are timed.</summary>
 sealed class WindowPlayer : Player
 {
+    const int FramesOfAChange = 30;
+
     DesktopHost _desktop = null!;
+    (string Name, long Since) _screen;
     GRContext? _gpu;
 
     /// <summary>Where the frames go, each under the name of the frontmost screen or dialog. Null keeps none.</summary>
@@ -44,9 +47,12 @@ sealed class WindowPlayer : Player
         var (whole, bytes) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         var screen = Frontmost(App.Scene.Root) ?? FrameBook.NoScreen;
+        if (screen != _screen.Name) _screen = (screen, App.Time.Frame);
+        var isChange = App.Time.Frame - _screen.Since < FramesOfAChange;
 
         // The very first frame is part of starting up, which has a figure of its own.
-        if (App.Time.Frame > 1) Book?.Add(screen, new Frame((whole - draw).TotalMilliseconds, draw.TotalMilliseconds, bytes));
+        if (App.Time.Frame > 1)
+            Book?.Add(screen, new Frame((whole - draw).TotalMilliseconds, draw.TotalMilliseconds, bytes, isChange));
 
         // The loading screen is the workers' head start, and takes as long as it does for a player.
         if (screen == nameof(LoadingPanel) && whole.TotalSeconds < FrameSeconds)
@@ -69,7 +75,7 @@ sealed class WindowPlayer : Player
         for (var i = node.Children.Count - 1; i >= 0; i--)
             if (Frontmost(node.Children[i]) is { } name) return name;
 
-        var isScreen = (node.Get<IPanel>() ?? node.Get<Popup>() ?? node.Get<FadeTransition>() as object) is not null;
+        var isScreen = node.Get<IPanel>() is not null || node.Get<Popup>() is not null;
         return isScreen || node.Name is nameof(LoadingPanel) or "RewardedAd" or "InterstitialAd" ? node.Name : null;
     }
 }

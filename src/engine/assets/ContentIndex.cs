@@ -6,7 +6,14 @@ namespace Brimlow.Engine;
 /// <summary>The file behind a resource and, for a member of a family, what fills its placeholders.</summary>
 sealed record ContentSource(string File, Variant? Variant = null)
 {
-    public string ReadText() => Variant?.Fill(System.IO.File.ReadAllText(File)) ?? System.IO.File.ReadAllText(File);
+    public string ReadText() => ReadText(whole => whole);
+
+    /// <param name="cut">Picks the part that is wanted, which spares filling the rest.</param>
+    public string ReadText(Func<string, string> cut)
+    {
+        var text = cut(System.IO.File.ReadAllText(File));
+        return Variant?.Fill(text) ?? text;
+    }
 }
 
 /// <summary>Every file of the content folder, and every member of the families that "*.family.json" files declare.</summary>

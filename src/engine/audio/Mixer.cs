@@ -42,6 +42,7 @@ public sealed class Mixer
             {
                 var held = IsAsleep || Suspended && !voice.Source.IgnoresSuspension;
                 voice.AddTo(frames, voice.Source.Muted ? 0 : MathF.Pow(10, this[voice.Source.Bus] / 20), held);
+                if (voice.IsOver) voice.Finish();
             }
 
             _voices.RemoveAll(static voice => voice.IsOver);
@@ -62,7 +63,7 @@ public sealed class Mixer
         if (!HasOutput) return;
         lock (_gate)
         {
-            if (loops || _voices.Count < MostVoices) _voices.Add(new Voice(source, sound.Samples, loops));
+            if (loops || _voices.Count < MostVoices) _voices.Add(new Voice(source, sound, loops));
         }
     }
 
@@ -75,8 +76,9 @@ public sealed class Mixer
         }
     }
 
-    sealed class Voice(SoundSource source, Samples samples, bool loops)
+    sealed class Voice(SoundSource source, Sound sound, bool loops)
     {
+        readonly Samples _samples = sound.Borrow();
         int _position;
         float? _gain;
 
@@ -84,21 +86,23 @@ public sealed class Mixer
         public bool IsStopping { get; set; }
         public bool IsOver { get; private set; }
 
+        public void Finish() => sound.Return(_samples);
+
         // The gain glides to its target, so that stopping, holding and muting make no click.
         public void AddTo(Span<Vector2> frames, float volume, bool held)
         {
             IsOver = IsStopping && _gain is null or 0;
-            if (IsOver || !samples.Decoding.IsCompleted && samples.Frames < _position + frames.Length + DecoderLead) return;
+            if (IsOver || !_samples.Decoding.IsCompleted && _samples.Frames < _position + frames.Length + DecoderLead) return;
 
             var target = IsStopping || held ? 0 : volume;
             var gain = _gain ?? target;
             foreach (ref var frame in frames)
             {
-                if (loops && _position == samples.Frames) _position = 0;
-                IsOver = _position == samples.Frames;
+                if (loops && _position == _samples.Frames) _position = 0;
+                IsOver = _position == _samples.Frames;
                 if (IsOver || held && gain == 0) break;
                 gain = Math.Clamp(target, gain - FadePerFrame, gain + FadePerFrame);
-                frame += samples[_position++] * gain;
+                frame += _samples[_position++] * gain;
             }
 
             _gain = gain;

@@ -15,6 +15,11 @@ public sealed class Sound : Asset
         if (App.Audio.HasOutput) _ = _effect?.Value;
     }
 
-    /// <summary>An effect's are kept. A song's take ten megabytes, and last only as long as it plays.</summary>
-    internal Samples Samples => _effect?.Value ?? new Samples(_file);
+    /// <summary>An effect's are decoded once and shared. A song's are decoded for each playing.</summary>
+    internal Samples Borrow() => _effect?.Value ?? new Samples(_file);
+
+    internal void Return(Samples samples)
+    {
+        if (_effect is null) samples.Dispose();
+    }
 }

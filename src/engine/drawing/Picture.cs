@@ -27,6 +27,9 @@ public sealed class Picture : Asset
 
     internal RasterSet? Rasters { get; set; }
 
+    /// <summary>The first parse takes as long as a hundred others. A host can have it done while it opens its window.</summary>
+    public static void WarmUp() => SvgReader.WarmUp();
+
     /// <summary>The colour at a point, counted in units from the bottom left.</summary>
     public Color PixelAt(int x, int y) => (_readable ??= Raster.Of(this, 1)).PixelAt(x, (int)Size.Y - 1 - y);
 
@@ -42,8 +45,11 @@ public sealed class Picture : Asset
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()
     {
-        using var raster = Raster.Of(Size, App.Screen.PixelsPerUnit, Draw);
-        using var png = raster.Image.Encode(SKEncodedImageFormat.Png, 100);
+        using var raster = Raster.Whole(this, App.Screen.PixelsPerUnit);
+        using var pixels = raster.Image.PeekPixels();
+
+        // The default setting takes several times as long, for a file that is only a little smaller.
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
         return png.ToArray();
     }
 

@@ -7,6 +7,7 @@ namespace Brimlow.Engine;
 sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 {
     public const int LongestSide = 4096;
+    const int LeastPixelsInBand = 30_000;
 
     public SKImage Image => image;
 
@@ -21,15 +22,19 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     public NinePatch? Patch { get; set; }
 
     /// <summary>A nine-slice picture is kept whole, within one clear pixel that smooths its edges when it is tilted.</summary>
-    public static Raster Of(Picture picture, float scale)
+    /// <param name="hurry">Whether a frame is waiting for it, so that a large one is shared out among the cores.</param>
+    public static Raster Of(Picture picture, float scale, bool hurry = false)
     {
         var sheet = Sheet(picture.Size, scale);
         if (picture.Slice is not null) return Of(SKRectI.Inflate(sheet, 1, 1), scale, trim: false, picture.Draw);
 
         // A puppet's part covers a small corner of its sheet.
         var reach = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(picture.Drawing.CullRect), outwards: true);
-        return Of(SKRectI.Intersect(SKRectI.Inflate(reach, 2, 2), sheet), scale, trim: true, picture.Draw);
+        return Of(SKRectI.Intersect(SKRectI.Inflate(reach, 2, 2), sheet), scale, trim: true, picture.Draw, hurry);
     }
+
+    public static Raster Whole(Picture picture, float scale) =>
+        Of(Sheet(picture.Size, scale), scale, trim: false, picture.Draw, hurry: true);
 
     public static Raster Of(Vector2 size, float scale, Action<SKCanvas> draw) => Of(Sheet(size, scale), scale, trim: false, draw);
 
@@ -54,23 +59,34 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     public void Dispose() => image.Dispose();
 
-    static Raster Of(SKRectI area, float scale, bool trim, Action<SKCanvas> draw)
+    static Raster Of(SKRectI area, float scale, bool trim, Action<SKCanvas> draw, bool hurry = false)
     {
-        using var bitmap = new SKBitmap(area.Width, area.Height);
-        using (var canvas = new SKCanvas(bitmap))
+        var info = new SKImageInfo(area.Width, area.Height);
+        using var data = SKData.Create(info.BytesSize);
+        var bands = hurry ? Math.Clamp(area.Width * area.Height / LeastPixelsInBand, 1, Environment.ProcessorCount) : 1;
+        if (bands == 1) DrawBand(0);
+        else Parallel.For(0, bands, DrawBand);
+
+        var pixels = MemoryMarshal.Cast<byte, uint>(data.Span);
+        var kept = trim ? Inked(pixels, area.Width, area.Height) : info.Rect;
+        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
+        var image = kept == info.Rect
+            ? SKImage.FromPixels(info.WithAlphaType(alpha), data)
+            : SKImage.FromPixelCopy(info.WithSize(kept.Size), AddressOf(kept.Left, kept.Top), info.RowBytes);
+        return new Raster(image, area.Location + kept.Location, scale);
+
+        nint AddressOf(int x, int y) => data.Data + y * info.RowBytes + x * info.BytesPerPixel;
+
+        void DrawBand(int band)
         {
+            var (top, bottom) = (area.Height * band / bands, area.Height * (band + 1) / bands);
+            using var rows = SKSurface.Create(info.WithSize(area.Width, bottom - top), AddressOf(0, top));
+            var canvas = rows.Canvas;
             canvas.Clear();
-            canvas.Translate(-area.Left, -area.Top);
+            canvas.Translate(-area.Left, -area.Top - top);
             canvas.Scale(scale);
             draw(canvas);
         }
-
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        var kept = trim ? Inked(pixels, area.Width, area.Height) : bitmap.Info.Rect;
-        var alpha = pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu) ? SKAlphaType.Premul : SKAlphaType.Opaque;
-        var info = new SKImageInfo(kept.Width, kept.Height, bitmap.ColorType, alpha);
-        var image = SKImage.FromPixelCopy(info, bitmap.GetAddress(kept.Left, kept.Top), bitmap.RowBytes);
-        return new Raster(image, area.Location + kept.Location, scale);
     }
 
     static SKRectI Sheet(Vector2 size, float scale) => new(0, 0, Pixels(size.X * scale), Pixels(size.Y * scale));

@@ -6,14 +6,16 @@ namespace Brimlow.Engine;
 /// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
 /// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out.
 /// </summary>
-sealed class Rasterizer
+sealed class Rasterizer(int workers)
 {
     // A size that is only passed through, as in a pop-in, does not earn a raster of its own.
     const int FramesBeforeSharpening = 5;
     const int FramesBetweenRounds = 15;
     const int FramesKeptUnused = 60 * 5;
 
-    readonly bool _hasWorkers;
+    // Workers start once the first frame is out, since their garbage would hold it up.
+    const int FirstRound = 2;
+
     readonly BlockingCollection<Action> _rasterizing = [];
     readonly BlockingCollection<Action> _parsing = [];
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
@@ -21,28 +23,24 @@ sealed class Rasterizer
     long _frame;
     int _unfinished;
 
-    public Rasterizer(int workers)
-    {
-        _hasWorkers = workers > 0;
-        for (var i = 0; i < workers; i++) new Thread(Work) { IsBackground = true, Name = "Rasterizer" }.Start();
-    }
-
     public float PixelsPerUnit { get; set; } = 0.5f;
 
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
+    bool HasWorkers => workers > 0;
+
     /// <summary>Does the slower half of the work for a picture that may be wanted later.</summary>
     public void Parse(Picture picture)
     {
-        if (_hasWorkers) Order(_parsing, () => _ = picture.Drawing);
+        if (HasWorkers) Order(_parsing, () => _ = picture.Drawing);
     }
 
     /// <summary>Keeps a picture's pixels for a while longer, and has some made if there are none.</summary>
-    public void Keep(Picture? picture)
+    public void Keep(Picture picture)
     {
-        if (picture is null or { IsReleased: true }) return;
+        if (picture.IsReleased) return;
         var set = Use(picture);
-        if (_hasWorkers && set.Nearest(RasterSet.NativeStep) is null) Request(picture, RasterSet.NativeStep);
+        if (HasWorkers && set.Nearest(RasterSet.NativeStep) is null) Request(picture, RasterSet.NativeStep);
     }
 
     public void BeginFrame(Node root)
@@ -54,7 +52,8 @@ sealed class Rasterizer
             else result.Raster.Dispose();
         }
 
-        if (_frame % FramesBetweenRounds != 2) return;
+        if (_frame % FramesBetweenRounds != FirstRound) return;
+        if (_frame == FirstRound) StartWorkers();
         KeepAll(root);
         foreach (var picture in _known)
         {
@@ -73,12 +72,12 @@ sealed class Rasterizer
         if (step.WantedLast < _frame - 1) step.WantedSince = _frame;
         step.WantedLast = _frame;
         if (step.Raster?.Scale == ScaleOf(picture, index)) return step.Raster;
-        if (!_hasWorkers) return RasterizeNow(picture, index);
+        if (!HasWorkers) return RasterizeNow(picture, index);
 
         if (_frame - step.WantedSince >= FramesBeforeSharpening) Request(picture, index);
 
-        // What is first seen as a speck may be about to grow, and would do so as a blur.
-        return set.Nearest(index) ?? RasterizeNow(picture, Math.Max(index, RasterSet.NativeStep));
+        // What is first seen as a speck would grow as a blur, and what is first seen huge would take too long.
+        return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
     }
 
     public void Forget(Picture picture)
@@ -107,7 +106,7 @@ sealed class Rasterizer
 
     Raster RasterizeNow(Picture picture, int step)
     {
-        var raster = Raster.Of(picture, ScaleOf(picture, step));
+        var raster = Raster.Of(picture, ScaleOf(picture, step), hurry: HasWorkers);
         picture.Rasters!.Store(step, raster);
         return raster;
     }
@@ -132,6 +131,11 @@ sealed class Rasterizer
     {
         Interlocked.Increment(ref _unfinished);
         queue.Add(job);
+    }
+
+    void StartWorkers()
+    {
+        for (var i = 0; i < workers; i++) new Thread(Work) { IsBackground = true, Name = "Rasterizer" }.Start();
     }
 
     void Work()

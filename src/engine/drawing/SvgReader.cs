@@ -10,7 +10,7 @@ static class SvgReader
 {
     public static Picture Open(string path, ContentSource source)
     {
-        using var root = XmlReader.Create(new StringReader(source.ReadText()));
+        using var root = XmlReader.Create(new StringReader(source.ReadText(RootTag)));
         root.MoveToContent();
         float[] Numbers(string attribute) =>
             [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Curve.Number)];
@@ -24,6 +24,20 @@ static class SvgReader
         App.Screen.Rasterizer.Parse(picture);
         return picture;
     }
+
+    public static void WarmUp()
+    {
+        using var svg = new SKSvg();
+        svg.FromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="9" height="9">
+              <linearGradient id="a"><stop offset="0" stop-color="#fff"/></linearGradient>
+              <g transform="scale(1)" stroke="#000"><path id="b" d="M0 0q4 9 9 0z" fill="url(#a)"/><use href="#b"/></g>
+              <rect width="9" height="9"/><ellipse rx="4" ry="2" opacity="0.5"/>
+            </svg>
+            """);
+    }
+
+    static string RootTag(string text) => text[..(text.IndexOf('>', text.IndexOf("<svg", StringComparison.Ordinal)) + 1)];
 
     static void Draw(SKCanvas canvas, string path, ContentSource source)
     {
