@@ -41,7 +41,7 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public async Task Every_sound_can_be_heard()
     {
-        var sounds = Resources.Paths<Sound>("Sounds").ToDictionary(path => path, path => Resources.Load<Sound>(path).Samples);
+        var sounds = Resources.Paths<Sound>("Sounds").ToDictionary(path => path, path => Resources.Load<Sound>(path).Borrow());
         await Task.WhenAll(sounds.Values.Select(samples => samples.Decoding));
 
         Assert.All(sounds, sound =>

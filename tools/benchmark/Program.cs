@@ -13,7 +13,7 @@ using var player = new WindowPlayer();
 var route = new Route(player);
 
 var screens = Record(route.VisitEveryScreen);
-var memory = Megabytes();
+var (memory, withoutGarbage) = (Megabytes(), Collected());
 player.Wait(5);
 var idle = Record(() => player.Wait(30)).All;
 
@@ -42,7 +42,7 @@ ReportWorst("update alone, median", settled.Worst(frames => frames.Median(frame 
 ReportWorst("worst frame, screen changes included", screens.Worst(frames => frames.Max(frame => frame.Whole)), 33);
 Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
 Report("process start to first frame, median of five", startUp, 1, "s");
-Report("memory after visiting every screen", memory, 350, "MB");
+Report("memory after visiting every screen", memory, 350, "MB", $"{withoutGarbage:F0} after a full collection");
 if (streams > WarmStreams)
     Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");
 Report("CPU while minimized", minimized * 100, 2, "%");
@@ -58,8 +58,8 @@ FrameBook Record(Action play)
 static void ReportWorst(string what, (double Value, string Screen) worst, double target) =>
     Report(what, worst.Value, target, "ms", worst.Screen);
 
-static void Report(string what, double value, double target, string unit, string where = "") =>
-    Console.WriteLine($"{what,-46}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{where}");
+static void Report(string what, double value, double target, string unit, string remark = "") =>
+    Console.WriteLine($"{what,-46}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{remark}");
 
 static double Megabytes() => Environment.WorkingSet / 1024.0 / 1024;
 

@@ -49,10 +49,10 @@ sealed class WindowPlayer : Player
         var screen = Frontmost(App.Scene.Root) ?? FrameBook.NoScreen;
         if (screen != _screen.Name) _screen = (screen, App.Time.Frame);
         var isChange = App.Time.Frame - _screen.Since < FramesOfAChange;
+        var frame = new Frame((whole - draw).TotalMilliseconds, draw.TotalMilliseconds, bytes, isChange);
 
         // The very first frame is part of starting up, which has a figure of its own.
-        if (App.Time.Frame > 1)
-            Book?.Add(screen, new Frame((whole - draw).TotalMilliseconds, draw.TotalMilliseconds, bytes, isChange));
+        if (App.Time.Frame > 1) Book?.Add(screen, frame);
 
         // The loading screen is the workers' head start, and takes as long as it does for a player.
         if (screen == nameof(LoadingPanel) && whole.TotalSeconds < FrameSeconds)

@@ -52,15 +52,10 @@ sealed class Rasterizer(int workers)
             else result.Raster.Dispose();
         }
 
-        if (_frame % FramesBetweenRounds != FirstRound) return;
         if (_frame == FirstRound) StartWorkers();
+        if (_frame % FramesBetweenRounds != FirstRound) return;
         KeepAll(root);
-        foreach (var picture in _known)
-        {
-            if (picture.Rasters!.LastUsed < _frame - FramesKeptUnused) Forget(picture);
-            else picture.Rasters.Thin(_frame - FramesKeptUnused);
-        }
-
+        DropUnusedSince(_frame - FramesKeptUnused);
     }
 
     /// <summary>The best pixels at hand for a picture shown so many times its native size; null once it is released.</summary>
@@ -93,6 +88,15 @@ sealed class Rasterizer(int workers)
         for (var i = 0; i < node.Children.Count; i++) KeepAll(node.Children[i]);
     }
 
+    void DropUnusedSince(long frame)
+    {
+        foreach (var picture in _known)
+        {
+            if (picture.Rasters!.LastUsed < frame) Forget(picture);
+            else picture.Rasters.Thin(frame);
+        }
+    }
+
     RasterSet Use(Picture picture)
     {
         if (picture.Rasters is null) _known.Add(picture);
@@ -119,6 +123,7 @@ sealed class Rasterizer(int workers)
         Order(_rasterizing, Rasterizing(picture, index, ScaleOf(picture, index)));
     }
 
+    // Apart from Request, which would otherwise allocate the closure at every call.
     Action Rasterizing(Picture picture, int step, float scale) => () =>
     {
         lock (picture)
