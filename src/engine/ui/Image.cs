@@ -6,8 +6,6 @@ public enum FillDirection { Right, Up, Clockwise }
 /// <summary>Shows a picture stretched over the node; a nine-slice picture keeps its borders.</summary>
 public class Image : Graphic
 {
-    const float LargestAreaKeptHidden = 500_000;
-
     public Picture? Picture { get; set; }
 
     /// <summary>Fits the picture inside the node instead of stretching it.</summary>
@@ -26,10 +24,9 @@ public class Image : Graphic
         if (picture is not null) Node.Size = picture.Size;
     }
 
-    // The hidden screens' backdrops would take as much memory as all else, and the cores together make one in a moment.
     internal override void KeepPictures(Rasterizer rasterizer)
     {
-        if (Picture is { Size: var size } && (IsRunning || size.X * size.Y < LargestAreaKeptHidden)) rasterizer.Keep(Picture);
+        if (Picture is not null) rasterizer.Keep(Picture);
     }
 
     internal override void Draw(Painter painter, in Matrix3x2 world, Color tint)
