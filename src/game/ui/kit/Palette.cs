@@ -13,7 +13,6 @@ public static class Palette
     public static readonly Color Butter = Color.Hex(0xFFD66B);
     public static readonly Color Sky = Color.Hex(0x8FD3FF);
     public static readonly Color Lilac = Color.Hex(0xC9A7F5);
-    public static readonly Color Caramel = Color.Hex(0xF29B4B);
 
     /// <summary>What a dialog lays over the screen behind it.</summary>
     public static readonly Color Dusk = Color.Hex(0x40222B).Faded(0.62f);
