@@ -117,6 +117,43 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("....", Colors(Quarters));
     }
 
+    [Fact]
+    public void A_settled_curtain_stills_what_is_behind_it_while_it_fades_until_it_goes()
+    {
+        var behind = Host.Stage(Box("Behind", 900, 0xFF0000));
+        var curtain = new Block { Color = Color.Hex(0x000000).Faded(0.5f), StillsBehind = true };
+        Host.Stage(new Node("Curtain").Stretch().Add(curtain));
+        var front = Host.Stage(Box("Front", 100, 0x00FF00).At(300, 0));
+        string Seen() => Colors((0, 0), (300, 0));
+
+        Assert.Equal(".g", Seen());
+        var dimmedRed = Pixel(0, 0);
+        (behind.Color, front.Color) = (Color.Hex(0x0000FF), Color.Hex(0xFFFFFF));
+
+        Assert.Equal((dimmedRed, 'w'), (Pixel(0, 0), Colors((300, 0))[0]));
+        Assert.NotEqual(dimmedRed, Pixel(0, 0, capture: true));
+
+        curtain.Color = Color.Clear;
+        Assert.Equal("rw", Seen());
+        curtain.Node.Hide();
+        Assert.Equal("bw", Seen());
+    }
+
+    SKColor Pixel(float x, float y, bool capture = false)
+    {
+        var pixel = App.Screen.ToPixel(Middle + new Vector2(x, y));
+        if (!capture)
+        {
+            using var bitmap = Host.Render();
+            return bitmap.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+
+        var picture = App.Screen.Capture();
+        using var png = SKBitmap.Decode(picture.ToPng());
+        picture.Release();
+        return png.GetPixel((int)pixel.X, (int)pixel.Y);
+    }
+
     static Picture Load(string path) => App.Resources.Load<Picture>(path);
 
     Image Show(string path) => Host.Stage(new Node(path).Sized(200, 200).Add(new Image { Picture = Load(path) }));

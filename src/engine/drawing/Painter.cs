@@ -13,21 +13,36 @@ sealed class Painter(Rasterizer rasterizer)
     readonly SKPaint _paint = new();
     readonly SKRoundRect _clip = new();
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    readonly Curtain _curtain = new();
     SKCanvas _canvas = null!;
+    SKCanvas _screenCanvas = null!;
+    SKSizeI _pixels;
     Matrix3x2 _view;
     Rect _screen;
     bool _forCapture;
 
+    // While set, what comes before this node in painting order is the curtain's still, being made or shown.
+    Node? _stilledTo;
+    bool _makingStill;
+    int _clipping;
+
     public Rasterizer Rasterizer => rasterizer;
 
     /// <param name="view">From the world to the canvas's pixels.</param>
-    public void Paint(SKCanvas canvas, Node root, in Matrix3x2 view, bool forCapture)
+    /// <param name="background">What the screen is cleared to. A capture has none, and shows every frame as it is.</param>
+    public void Paint(SKCanvas canvas, Node root, in Matrix3x2 view, SKColor? background)
     {
-        (_canvas, _view, _screen, _forCapture) = (canvas, view, root.WorldRect, forCapture);
+        (_canvas, _screenCanvas, _view, _screen, _forCapture) = (canvas, canvas, view, root.WorldRect, background is null);
+        _pixels = canvas.DeviceClipBounds.Size;
+        if (background is { } clear) canvas.Clear(clear);
         var saved = Save();
         var edge = _screen.Transformed(view);
         canvas.ClipRect(SKRect.Create(edge.Min.X, edge.Min.Y, edge.Width, edge.Height));
+        if (background is { } color) DrawCurtain(color);
         App.Guard((Painter: this, root), static start => start.Painter.Paint(start.root, Matrix3x2.Identity, Color.White));
+        if (_makingStill) _curtain.Drop();
+        if (!_forCapture) _curtain.EndFrame();
+        (_canvas, _stilledTo, _makingStill, _clipping) = (canvas, null, false, 0);
         Restore(saved);
     }
 
@@ -117,6 +132,11 @@ sealed class Painter(Rasterizer rasterizer)
     {
         if (!node.IsActiveInTree || _forCapture && node.IsOffCamera) return;
 
+        // Behind a still curtain only the way down to it is walked, and nothing on the way is drawn.
+        var isStill = _stilledTo is not null && !_makingStill;
+        if (isStill && !_stilledTo!.IsWithin(node)) return;
+        if (node == _stilledTo) isStill = ShowStill();
+
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is ITinting tinting && components[i].Enabled) tint *= tinting.Tint;
@@ -124,13 +144,48 @@ sealed class Painter(Rasterizer rasterizer)
 
         var world = node.LocalMatrix * parent;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic { Enabled: true } graphic) graphic.Draw(this, world, tint);
+        {
+            if (components[i] is not Graphic { Enabled: true } graphic) continue;
+            if (!isStill) graphic.Draw(this, world, tint);
+            if (graphic.StillsBehind && !_forCapture && _clipping == 0 && Covers(node.Rect, world))
+                _curtain.Saw(graphic, world, tint, _pixels);
+        }
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
         var saved = mask is null ? 0 : Save();
         if (mask is not null) Clip(node.Rect, world, mask.CornerRadius);
+        _clipping += mask is null ? 0 : 1;
         for (var i = 0; i < node.Children.Count; i++) Paint(node.Children[i], world, tint);
+        _clipping -= mask is null ? 0 : 1;
         if (mask is not null) Restore(saved);
+    }
+
+    /// <summary>Has this frame show the curtain's still, and draw it first if it has none yet.</summary>
+    void DrawCurtain(SKColor background)
+    {
+        _stilledTo = _curtain.Plan(_pixels);
+        _makingStill = _stilledTo is not null && _curtain.Still is null;
+        if (!_makingStill) return;
+        _canvas = _curtain.BeginStill(_screenCanvas, _pixels);
+        _canvas.Clear(background);
+    }
+
+    /// <returns>False, since what comes after the still is drawn.</returns>
+    bool ShowStill()
+    {
+        var still = _makingStill ? _curtain.EndStill() : _curtain.Still!;
+        (_canvas, _stilledTo, _makingStill) = (_screenCanvas, null, false);
+        _canvas.ResetMatrix();
+        (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
+        _canvas.DrawImage(still, 0, 0, Exact, _paint);
+        return false;
+    }
+
+    bool Covers(Rect rect, in Matrix3x2 world)
+    {
+        if (world is not { M12: 0, M21: 0 }) return false;
+        var covered = rect.Transformed(world);
+        return Vector2.LessThanOrEqualAll(covered.Min, _screen.Min) && Vector2.GreaterThanOrEqualAll(covered.Max, _screen.Max);
     }
 
     void Fill(SKRect rect, Color color)

@@ -10,7 +10,7 @@ sealed class Rasterizer(int workers)
 {
     // A size that is only passed through, as in a pop-in, does not earn a raster of its own.
     const int FramesBeforeSharpening = 5;
-    const int FramesBetweenRounds = 15;
+    const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
 
     // Workers start once the first frame is out, since their garbage would hold it up.
@@ -20,7 +20,9 @@ sealed class Rasterizer(int workers)
     readonly BlockingCollection<Action> _parsing = [];
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
+    readonly Stack<Node> _round = new();
     long _frame;
+    int _roundSize, _share;
     int _unfinished;
 
     public float PixelsPerUnit { get; set; } = 0.5f;
@@ -53,9 +55,7 @@ sealed class Rasterizer(int workers)
         }
 
         if (_frame == FirstRound) StartWorkers();
-        if (_frame % FramesBetweenRounds != FirstRound) return;
-        KeepAll(root);
-        DropUnusedSince(_frame - FramesKeptUnused);
+        if (_frame >= FirstRound) KeepSome(root);
     }
 
     /// <summary>The best pixels at hand for a picture shown so many times its native size; null once it is released.</summary>
@@ -82,10 +82,24 @@ sealed class Rasterizer(int workers)
         _known.Remove(picture);
     }
 
-    void KeepAll(Node node)
+    // A round through the whole tree is shared out among its frames, lest every one of them that ends a round be slow.
+    // What is added meanwhile may wait for the next round, and what is taken away may still be seen in this one.
+    void KeepSome(Node root)
     {
-        for (var i = 0; i < node.Components.Count; i++) (node.Components[i] as Graphic)?.KeepPictures(this);
-        for (var i = 0; i < node.Children.Count; i++) KeepAll(node.Children[i]);
+        if (_round.Count == 0)
+        {
+            if (_roundSize > 0) DropUnusedSince(_frame - FramesKeptUnused);
+            // The first round comes at once, so that the hidden screens are ready soon.
+            (_share, _roundSize) = (_roundSize == 0 ? int.MaxValue : _roundSize / FramesToARound + 1, 0);
+            _round.Push(root);
+        }
+
+        for (var visited = 0; visited < _share && _round.TryPop(out var node); visited++)
+        {
+            _roundSize++;
+            for (var i = 0; i < node.Components.Count; i++) (node.Components[i] as Graphic)?.KeepPictures(this);
+            for (var i = node.Children.Count - 1; i >= 0; i--) _round.Push(node.Children[i]);
+        }
     }
 
     void DropUnusedSince(long frame)

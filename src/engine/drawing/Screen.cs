@@ -50,15 +50,14 @@ public sealed class Screen
     public void Draw(SKCanvas canvas)
     {
         Rasterizer.BeginFrame(_root);
-        canvas.Clear(Surround);
-        _painter.Paint(canvas, _root, _view, forCapture: false);
+        _painter.Paint(canvas, _root, _view, Surround);
     }
 
     /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it.</summary>
     public Picture Capture()
     {
         var view = new Matrix3x2(1, 0, 0, -1, 0, Size.Y);
-        var drawing = Picture.Record(Size, canvas => _painter.Paint(canvas, _root, view, forCapture: true));
+        var drawing = Picture.Record(Size, canvas => _painter.Paint(canvas, _root, view, background: null));
         var capture = new Picture(Size, drawing) { Name = "capture" };
         Rasterizer.Keep(capture);
         return capture;

@@ -22,6 +22,13 @@ public abstract class Graphic : Component, IFadeable
     /// <summary>Whether the pointer hits it, and so does not reach what lies behind.</summary>
     public bool IsTarget { get; set; }
 
+    /// <summary>
+    /// Whether what lies behind it stands still while it covers the screen and has stopped changing. Everything up to
+    /// it is then drawn once and shown as one picture, which spares a dimmed screen behind a dialog being drawn anew in
+    /// every frame.
+    /// </summary>
+    public bool StillsBehind { get; set; }
+
     /// <summary>Whether a point, measured from the node's pivot, is on the graphic.</summary>
     public virtual bool IsHit(Vector2 local) => Node.Rect.Contains(local);
 

@@ -20,7 +20,8 @@ public static partial class Kit
     /// <summary>A dialog around any body. It opens alike by <see cref="Popup.ShowPopup"/> and by activation.</summary>
     public static Node BareDialog(Popup popup, IElement body, bool dismissable = true)
     {
-        var overlay = Blocker(Palette.Dusk).Named("Overlay").FadingIn();
+        var overlay = new Node("Overlay").Stretch().Add(new Block { Color = Palette.Dusk, IsTarget = true, StillsBehind = true })
+            .FadingIn();
         if (dismissable) overlay.With(new Button());
 
         // A click on the body must not fall through to the overlay.

@@ -64,9 +64,14 @@ static class FullScreenLayout
         Vude(tip.Outfit, animation).Scaled(0.6f).At(-130, -890),
         Kit.Puppet("Pets", "idle-cat").Scaled(0.75f).At(230, -885));
 
-    static Node Page(params ReadOnlySpan<IElement> content) => new Node("Page").Stretch()
-        .Holding(Kit.Backdrop("Backgrounds/celebration")).Holding(content)
-        .Holding(BannerLayout.Mark().Scaled(1.2f).TopLeft(120, 100));
+    static Node Page(params ReadOnlySpan<IElement> content)
+    {
+        // The game goes on behind an ad, and need not be drawn while the page hides it.
+        var backdrop = Kit.Backdrop("Backgrounds/celebration");
+        backdrop.StillsBehind = true;
+        return new Node("Page").Stretch().Holding(backdrop).Holding(content)
+            .Holding(BannerLayout.Mark().Scaled(1.2f).TopLeft(120, 100));
+    }
 
     static Puppet Vude(string outfit, string animation)
     {

@@ -1,0 +1,92 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+/// <summary>
+/// The graphic that stills what lies behind it, as the painter last saw it, and the picture of all that it covers.
+/// Once the curtain has stopped changing, a frame draws what lies behind it into the picture; the frames after that
+/// show the picture instead, and draw the curtain itself as usual, so that it can still fade. The picture is let go
+/// when the curtain moves or goes, or another takes its place.
+/// </summary>
+sealed class Curtain
+{
+    Graphic? _graphic;
+    Look _look;
+    Graphic? _seen;
+    Look _seenLook;
+    SKSurface? _surface;
+
+    /// <summary>What lies behind the curtain, once made.</summary>
+    public SKImage? Still { get; private set; }
+
+    /// <summary>The node before which everything is stilled in this frame, or null when the frame is drawn in full.</summary>
+    public Node? Plan(SKSizeI pixels)
+    {
+        _seen = null;
+        var tint = Color.White;
+        if (_graphic is not { Node: var node } || !IsShown(_graphic, ref tint) || new Look(node.WorldMatrix, tint, pixels) is var now
+            && (now.World != _look.World || now.Pixels != _look.Pixels))
+        {
+            Drop();
+            return null;
+        }
+
+        return Still is not null || now.Tint == _look.Tint ? node : null;
+    }
+
+    /// <summary>Notes a graphic, in painting order, that covers the screen and may still what lies behind it.</summary>
+    public void Saw(Graphic graphic, in Matrix3x2 world, Color tint, SKSizeI pixels) =>
+        (_seen, _seenLook) = (graphic, new Look(world, tint * graphic.Color, pixels));
+
+    /// <summary>Keeps the picture only if the frame ended with the same curtain in the same place.</summary>
+    public void EndFrame()
+    {
+        if (_seen != _graphic || _seenLook.World != _look.World || _seenLook.Pixels != _look.Pixels) Drop();
+        (_graphic, _look) = (_seen, _seenLook);
+    }
+
+    /// <summary>A canvas the size of the screen's, on which to draw what lies behind the curtain.</summary>
+    public SKCanvas BeginStill(SKCanvas screen, SKSizeI pixels)
+    {
+        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _surface = screen.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        return _surface.Canvas;
+    }
+
+    public SKImage EndStill()
+    {
+        Still = _surface!.Snapshot();
+        _surface.Dispose();
+        _surface = null;
+        return Still;
+    }
+
+    public void Drop()
+    {
+        Still?.Dispose();
+        _surface?.Dispose();
+        (Still, _surface, _graphic) = (null, null, null);
+    }
+
+    /// <summary>Whether the graphic is drawn, with nothing above it that clips, and in what colour.</summary>
+    static bool IsShown(Graphic graphic, ref Color tint)
+    {
+        var node = graphic.Node;
+        if (node.IsDestroyed || !node.IsActiveInTree || !graphic.Enabled || !TintDown(node, node, ref tint)) return false;
+        tint *= graphic.Color;
+        return true;
+    }
+
+    /// <summary>Gathers the tints from the root down, in the painter's order, and fails at a clipping ancestor.</summary>
+    static bool TintDown(Node node, Node curtain, ref Color tint)
+    {
+        if (node.Parent is { } parent && !TintDown(parent, curtain, ref tint)) return false;
+        if (node != curtain && node.Get<Mask>() is { Enabled: true }) return false;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is ITinting tinting && components[i].Enabled) tint *= tinting.Tint;
+        return true;
+    }
+
+    readonly record struct Look(Matrix3x2 World, Color Tint, SKSizeI Pixels);
+}
