@@ -75,10 +75,12 @@ sealed class Rasterizer(int workers)
         return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
     }
 
+    /// <summary>Lets go of a picture's pixels, and of its parsed drawing, which a worker makes again if it is wanted.</summary>
     public void Forget(Picture picture)
     {
         picture.Rasters?.Clear();
         picture.Rasters = null;
+        picture.LetGoOfDrawing();
         _known.Remove(picture);
     }
 
