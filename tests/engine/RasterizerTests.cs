@@ -49,7 +49,7 @@ public sealed class RasterizerTests : EngineTest
         // Only a new reading of the file can show what it says now.
         _backdrop.Picture = null;
         Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#00f'/>");
-        for (var frame = 0; frame < 400; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        for (var frame = 0; frame < 3700; frame++) Host.Render(pixelsPerUnit: 0.01f).Dispose();
         WaitForWorkers();
         _backdrop.Picture = picture;
 

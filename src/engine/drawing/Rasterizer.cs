@@ -13,6 +13,9 @@ sealed class Rasterizer(int workers)
     const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
 
+    // Reading a drawing again takes longer than rasterizing it, and what was shown lately may well come back.
+    const int FramesDrawingsKept = 60 * 60;
+
     // Workers start once the first frame is out, since their garbage would hold it up.
     const int FirstRound = 2;
 
@@ -90,7 +93,7 @@ sealed class Rasterizer(int workers)
     {
         if (_round.Count == 0)
         {
-            if (_roundSize > 0) DropUnusedSince(_frame - FramesKeptUnused);
+            if (_roundSize > 0) DropUnused();
             // The first round comes at once, so that the hidden screens are ready soon.
             (_share, _roundSize) = (_roundSize == 0 ? int.MaxValue : _roundSize / FramesToARound + 1, 0);
             _round.Push(root);
@@ -104,12 +107,14 @@ sealed class Rasterizer(int workers)
         }
     }
 
-    void DropUnusedSince(long frame)
+    void DropUnused()
     {
         foreach (var picture in _known)
         {
-            if (picture.Rasters!.LastUsed < frame) Forget(picture);
-            else picture.Rasters.Thin(frame);
+            var set = picture.Rasters!;
+            if (set.LastUsed < _frame - FramesDrawingsKept) Forget(picture);
+            else if (set.LastUsed < _frame - FramesKeptUnused) set.Clear();
+            else set.Thin(_frame - FramesKeptUnused);
         }
     }
 
