@@ -5,8 +5,8 @@ namespace Brimlow.Engine;
 /// <summary>
 /// The graphic that stills what lies behind it, as the painter last saw it, and the picture of all that it covers.
 /// Once the curtain has stopped changing, a frame draws what lies behind it into the picture; the frames after that
-/// show the picture instead, and draw the curtain itself as usual, so that it can still fade. The picture is let go
-/// when the curtain moves or goes, or another takes its place.
+/// show the picture instead, and draw the curtain itself as usual, so that it can still move and fade. The picture is
+/// let go when the curtain no longer covers the screen, or another takes its place.
 /// </summary>
 sealed class Curtain
 {
@@ -24,24 +24,23 @@ sealed class Curtain
     {
         _seen = null;
         var tint = Color.White;
-        if (_graphic is not { Node: var node } || !IsShown(_graphic, ref tint) || new Look(node.WorldMatrix, tint, pixels) is var now
-            && (now.World != _look.World || now.Pixels != _look.Pixels))
+        if (_graphic is not { Node: var node } || !IsShown(_graphic, ref tint) || pixels != _look.Pixels)
         {
             Drop();
             return null;
         }
 
-        return Still is not null || now.Tint == _look.Tint ? node : null;
+        return Still is not null || new Look(node.WorldMatrix, tint, pixels) == _look ? node : null;
     }
 
     /// <summary>Notes a graphic, in painting order, that covers the screen and may still what lies behind it.</summary>
     public void Saw(Graphic graphic, in Matrix3x2 world, Color tint, SKSizeI pixels) =>
         (_seen, _seenLook) = (graphic, new Look(world, tint * graphic.Color, pixels));
 
-    /// <summary>Keeps the picture only if the frame ended with the same curtain in the same place.</summary>
+    /// <summary>Keeps the picture only if the frame ended with the same curtain still covering the screen.</summary>
     public void EndFrame()
     {
-        if (_seen != _graphic || _seenLook.World != _look.World || _seenLook.Pixels != _look.Pixels) Drop();
+        if (_seen != _graphic || _seenLook.Pixels != _look.Pixels) Drop();
         (_graphic, _look) = (_seen, _seenLook);
     }
 

@@ -166,6 +166,7 @@ sealed class Rasterizer(int workers)
 
     void Work()
     {
+        App.Platform.LowerThreadPriority();
         BlockingCollection<Action>[] byUrgency = [_rasterizing, _parsing];
         try
         {
