@@ -4,7 +4,7 @@ namespace Brimlow.Engine;
 
 /// <summary>
 /// The graphic that stills what lies behind it, as the painter last saw it, and the picture of all that it covers.
-/// Once the curtain has stopped changing, a frame draws what lies behind it into the picture; the frames after that
+/// Once the curtain has stopped fading in, a frame draws what lies behind it into the picture; the frames after that
 /// show the picture instead, and draw the curtain itself as usual, so that it can still move and fade. The picture is
 /// let go when the curtain no longer covers the screen, or another takes its place.
 /// </summary>
@@ -30,12 +30,12 @@ sealed class Curtain
             return null;
         }
 
-        return Still is not null || new Look(node.WorldMatrix, tint, pixels) == _look ? node : null;
+        // A curtain that is still fading in may have come up in front of a moment, such as a button half pressed.
+        return Still is not null || tint == _look.Tint ? node : null;
     }
 
     /// <summary>Notes a graphic, in painting order, that covers the screen and may still what lies behind it.</summary>
-    public void Saw(Graphic graphic, in Matrix3x2 world, Color tint, SKSizeI pixels) =>
-        (_seen, _seenLook) = (graphic, new Look(world, tint * graphic.Color, pixels));
+    public void Saw(Graphic graphic, Color tint, SKSizeI pixels) => (_seen, _seenLook) = (graphic, new Look(tint * graphic.Color, pixels));
 
     /// <summary>Keeps the picture only if the frame ended with the same curtain still covering the screen.</summary>
     public void EndFrame()
@@ -87,5 +87,5 @@ sealed class Curtain
         return true;
     }
 
-    readonly record struct Look(Matrix3x2 World, Color Tint, SKSizeI Pixels);
+    readonly record struct Look(Color Tint, SKSizeI Pixels);
 }

@@ -148,7 +148,7 @@ sealed class Painter(Rasterizer rasterizer)
             if (components[i] is not Graphic { Enabled: true } graphic) continue;
             if (!isStill) graphic.Draw(this, world, tint);
             if (graphic.StillsBehind && !_forCapture && _clipping == 0 && Covers(node.Rect, world))
-                _curtain.Saw(graphic, world, tint, _pixels);
+                _curtain.Saw(graphic, tint, _pixels);
         }
 
         var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
