@@ -40,21 +40,5 @@ public sealed class RasterizerTests : EngineTest
         Assert.Equal((true, 0), (shades[0] > 100, shades[^1]));
     }
 
-    [Fact]
-    public void A_picture_long_out_of_the_scene_is_read_again_when_it_comes_back()
-    {
-        var picture = _backdrop.Picture = App.Resources.Load<Picture>("plain");
-        Assert.Equal("r", Colors((0, 0)));
-
-        // Only a new reading of the file can show what it says now.
-        _backdrop.Picture = null;
-        Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#00f'/>");
-        for (var frame = 0; frame < 3700; frame++) Host.Render(pixelsPerUnit: 0.01f).Dispose();
-        WaitForWorkers();
-        _backdrop.Picture = picture;
-
-        Assert.Equal("b", Colors((0, 0)));
-    }
-
     static void WaitForWorkers() => Assert.True(SpinWait.SpinUntil(() => !App.Screen.IsPreparing, TimeSpan.FromMinutes(1)));
 }

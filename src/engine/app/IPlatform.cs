@@ -14,9 +14,6 @@ public interface IPlatform
 
     void Vibrate() { }
 
-    /// <summary>Lets the threads that put the frame on the screen come before the calling thread.</summary>
-    void LowerThreadPriority() => Threads.LowerPriority();
-
     /// <summary>Use <see cref="App.OpenLink"/>, which checks the link first.</summary>
     void OpenLink(Uri link);
 

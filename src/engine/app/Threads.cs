@@ -8,6 +8,7 @@ static class Threads
     // On Linux each thread has a niceness of its own, which the runtime does not set.
     const int OfProcess = 0, ThisThread = 0, Nicer = 10;
 
+    /// <summary>Lets the threads that put the frame on the screen come before the calling thread.</summary>
     public static void LowerPriority()
     {
         if (OperatingSystem.IsLinux()) _ = SetPriority(OfProcess, ThisThread, Nicer);

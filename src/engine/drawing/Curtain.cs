@@ -71,7 +71,7 @@ sealed class Curtain
     static bool IsShown(Graphic graphic, ref Color tint)
     {
         var node = graphic.Node;
-        if (node.IsDestroyed || !node.IsActiveInTree || !graphic.Enabled || !TintDown(node, node, ref tint)) return false;
+        if (node.IsDestroyed || !node.IsActiveInTree || !graphic.Enabled || !TintDown(node, curtain: node, ref tint)) return false;
         tint *= graphic.Color;
         return true;
     }

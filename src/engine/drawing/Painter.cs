@@ -135,7 +135,11 @@ sealed class Painter(Rasterizer rasterizer)
         // Behind a still curtain only the way down to it is walked, and nothing on the way is drawn.
         var isStill = _stilledTo is not null && !_makingStill;
         if (isStill && !_stilledTo!.IsWithin(node)) return;
-        if (node == _stilledTo) isStill = ShowStill();
+        if (node == _stilledTo)
+        {
+            ShowStill();
+            isStill = false;
+        }
 
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
@@ -151,13 +155,18 @@ sealed class Painter(Rasterizer rasterizer)
                 _curtain.Saw(graphic, tint, _pixels);
         }
 
-        var mask = node.Get<Mask>() is { Enabled: true } enabled ? enabled : null;
-        var saved = mask is null ? 0 : Save();
-        if (mask is not null) Clip(node.Rect, world, mask.CornerRadius);
-        _clipping += mask is null ? 0 : 1;
+        if (node.Get<Mask>() is not { Enabled: true } mask)
+        {
+            for (var i = 0; i < node.Children.Count; i++) Paint(node.Children[i], world, tint);
+            return;
+        }
+
+        var saved = Save();
+        Clip(node.Rect, world, mask.CornerRadius);
+        _clipping++;
         for (var i = 0; i < node.Children.Count; i++) Paint(node.Children[i], world, tint);
-        _clipping -= mask is null ? 0 : 1;
-        if (mask is not null) Restore(saved);
+        _clipping--;
+        Restore(saved);
     }
 
     /// <summary>Has this frame show the curtain's still, and draw it first if it has none yet.</summary>
@@ -170,15 +179,13 @@ sealed class Painter(Rasterizer rasterizer)
         _canvas.Clear(background);
     }
 
-    /// <returns>False, since what comes after the still is drawn.</returns>
-    bool ShowStill()
+    void ShowStill()
     {
         var still = _makingStill ? _curtain.EndStill() : _curtain.Still!;
         (_canvas, _stilledTo, _makingStill) = (_screenCanvas, null, false);
         _canvas.ResetMatrix();
         (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
         _canvas.DrawImage(still, 0, 0, Exact, _paint);
-        return false;
     }
 
     bool Covers(Rect rect, in Matrix3x2 world)

@@ -5,13 +5,12 @@ namespace Brimlow.Engine;
 /// <summary>A drawing that is sharp at any size. Its size is known at once; it is parsed and rasterized when needed.</summary>
 public sealed class Picture : Asset
 {
-    readonly Func<SKPicture>? _draw;
-    SKPicture? _drawing;
+    readonly Lazy<SKPicture> _drawing;
     Raster? _readable;
 
-    internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _draw) = (size, draw);
+    internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _drawing) = (size, new Lazy<SKPicture>(draw));
 
-    internal Picture(Vector2 size, SKPicture drawing) => (Size, _drawing) = (size, drawing);
+    internal Picture(Vector2 size, SKPicture drawing) => (Size, _drawing) = (size, new Lazy<SKPicture>(drawing));
 
     /// <summary>Its native size in screen units.</summary>
     public Vector2 Size { get; }
@@ -24,15 +23,7 @@ public sealed class Picture : Asset
 
     internal bool IsReleased { get; private set; }
 
-    /// <summary>Made when first needed, and again after <see cref="LetGoOfDrawing"/>.</summary>
-    /// <remarks>Off the main thread, it is used only while the picture is locked.</remarks>
-    internal SKPicture Drawing
-    {
-        get
-        {
-            lock (this) return _drawing ??= _draw!();
-        }
-    }
+    internal SKPicture Drawing => _drawing.Value;
 
     internal RasterSet? Rasters { get; set; }
 
@@ -47,7 +38,7 @@ public sealed class Picture : Asset
     {
         using var filter = SKColorFilter.CreateColorMatrix(matrix);
         using var paint = new SKPaint { ColorFilter = filter };
-        lock (this) canvas.DrawPicture(Drawing, paint);
+        canvas.DrawPicture(Drawing, paint);
     }))
     { Name = Name, Pivot = Pivot, Slice = Slice };
 
@@ -72,18 +63,7 @@ public sealed class Picture : Asset
         lock (this)
         {
             IsReleased = true;
-            _drawing?.Dispose();
-        }
-    }
-
-    /// <summary>Frees the parsed drawing of a picture that is read from a file or made from another, until it is needed again.</summary>
-    internal void LetGoOfDrawing()
-    {
-        if (_draw is null) return;
-        lock (this)
-        {
-            _drawing?.Dispose();
-            _drawing = null;
+            if (_drawing.IsValueCreated) Drawing.Dispose();
         }
     }
 

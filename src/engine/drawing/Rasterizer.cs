@@ -13,9 +13,6 @@ sealed class Rasterizer(int workers)
     const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
 
-    // Reading a drawing again takes longer than rasterizing it, and what was shown lately may well come back.
-    const int FramesDrawingsKept = 60 * 60;
-
     // Workers start once the first frame is out, since their garbage would hold it up.
     const int FirstRound = 2;
 
@@ -78,12 +75,10 @@ sealed class Rasterizer(int workers)
         return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
     }
 
-    /// <summary>Lets go of a picture's pixels, and of its parsed drawing, which a worker makes again if it is wanted.</summary>
     public void Forget(Picture picture)
     {
         picture.Rasters?.Clear();
         picture.Rasters = null;
-        picture.LetGoOfDrawing();
         _known.Remove(picture);
     }
 
@@ -93,7 +88,7 @@ sealed class Rasterizer(int workers)
     {
         if (_round.Count == 0)
         {
-            if (_roundSize > 0) DropUnused();
+            if (_roundSize > 0) DropUnusedSince(_frame - FramesKeptUnused);
             // The first round comes at once, so that the hidden screens are ready soon.
             (_share, _roundSize) = (_roundSize == 0 ? int.MaxValue : _roundSize / FramesToARound + 1, 0);
             _round.Push(root);
@@ -107,14 +102,12 @@ sealed class Rasterizer(int workers)
         }
     }
 
-    void DropUnused()
+    void DropUnusedSince(long frame)
     {
         foreach (var picture in _known)
         {
-            var set = picture.Rasters!;
-            if (set.LastUsed < _frame - FramesDrawingsKept) Forget(picture);
-            else if (set.LastUsed < _frame - FramesKeptUnused) set.Clear();
-            else set.Thin(_frame - FramesKeptUnused);
+            if (picture.Rasters!.LastUsed < frame) Forget(picture);
+            else picture.Rasters.Thin(frame);
         }
     }
 
@@ -166,7 +159,7 @@ sealed class Rasterizer(int workers)
 
     void Work()
     {
-        App.Platform.LowerThreadPriority();
+        Threads.LowerPriority();
         BlockingCollection<Action>[] byUrgency = [_rasterizing, _parsing];
         try
         {
