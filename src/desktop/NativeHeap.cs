@@ -6,6 +6,7 @@ namespace Brimlow.Desktop;
 static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
+    static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(10);
 
     public static void Tune()
     {
@@ -16,5 +17,18 @@ static unsafe class NativeHeap
 
         // Software OpenGL takes and frees megabytes in every frame, and those had better stay.
         mallopt(TrimThreshold, 16 * 1024 * 1024);
+
+        // What is freed below the top of the heap, as software OpenGL's compiler and the rasterizer leave it, is only
+        // handed back when asked for. Asking takes a few milliseconds, and other threads' allocations may wait for it.
+        var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
+        new Thread(() =>
+        {
+            while (true)
+            {
+                Thread.Sleep(BetweenTrims);
+                trim(0);
+            }
+        })
+        { IsBackground = true, Name = "Heap trimmer", Priority = ThreadPriority.Lowest }.Start();
     }
 }

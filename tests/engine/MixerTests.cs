@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brimlow.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -11,7 +13,7 @@ public sealed class MixerTests : IDisposable
         _host.Start();
         App.Audio.HasOutput = true;
         _clip = App.Resources.LoadAll<Sound>("Sounds/Eat")[0];
-        _clip.Borrow().Decoding.Wait();
+        Heard(_clip.Play(loops: false)).Count();
     }
 
     public void Dispose() => _host.Dispose();
@@ -65,6 +67,48 @@ public sealed class MixerTests : IDisposable
         _source.PlayOnce(_clip);
 
         Assert.Equal(0, Peak(5));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_song_plays_through_a_small_ring_as_the_whole_file_would(bool loops)
+    {
+        var file = App.Resources.Index.Find("Sounds/Eat/chew.ogg")!.File;
+        var whole = Heard(new Samples(file).Play(loops: false)).ToList();
+        using var song = new SongStream(file, loops, capacity: 3000);
+
+        var passes = loops ? 3 : 1;
+        var heard = Heard(song).Take(whole.Count * passes + 1).ToList();
+
+        Assert.Equal(whole.Count * passes + (loops ? 1 : 0), heard.Count);
+        // The effect's frames were rounded to 16 bits; the song's are not.
+        var expected = Enumerable.Repeat(whole, passes).SelectMany(pass => pass);
+        Assert.All(expected.Zip(heard), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2f / short.MaxValue));
+    }
+
+    /// <summary>Every frame of a playing, in blocks as a device would take them, waiting for the decoder between blocks.</summary>
+    internal static IEnumerable<Vector2> Heard(Playhead playing)
+    {
+        const int Block = 1024;
+        var waited = Stopwatch.StartNew();
+        while (true)
+        {
+            if (!playing.IsReady(Block))
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The decoder fell behind for good.");
+                Thread.Sleep(1);
+                continue;
+            }
+
+            for (var i = 0; i < Block; i++)
+            {
+                if (!playing.TryRead(out var frame)) yield break;
+                yield return frame;
+            }
+
+            waited.Restart();
+        }
     }
 
     static float Peak(float seconds)

@@ -39,14 +39,8 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
-    public async Task Every_sound_can_be_heard()
-    {
-        var sounds = Resources.Paths<Sound>("Sounds").ToDictionary(path => path, path => Resources.Load<Sound>(path).Borrow());
-        await Task.WhenAll(sounds.Values.Select(samples => samples.Decoding));
-
-        Assert.All(sounds, sound =>
-            Assert.Contains(Enumerable.Range(0, sound.Value.Frames), i => sound.Value[i].Length() > 0.01f));
-    }
+    public void Every_sound_can_be_heard() => Assert.All(Resources.Paths<Sound>("Sounds"), path =>
+        Assert.Contains(MixerTests.Heard(Resources.Load<Sound>(path).Play(loops: false)), frame => frame.Length() > 0.01f));
 
     [Fact]
     public void Every_part_that_a_puppet_shows_is_in_a_skin() => Assert.All(Rigs, rig =>

@@ -8,7 +8,6 @@ public sealed class Mixer
     public const int SampleRate = 44100;
 
     const int MostVoices = 48;
-    const int DecoderLead = SampleRate / 4;
     const float Ceiling = 0.88f;
     const float FadePerFrame = 1 / (0.02f * SampleRate);
     const float RecoveryPerFrame = 1 / (0.5f * SampleRate);
@@ -78,31 +77,30 @@ public sealed class Mixer
 
     sealed class Voice(SoundSource source, Sound sound, bool loops)
     {
-        readonly Samples _samples = sound.Borrow();
-        int _position;
+        readonly Playhead _playhead = sound.Play(loops);
         float? _gain;
 
         public SoundSource Source => source;
         public bool IsStopping { get; set; }
         public bool IsOver { get; private set; }
 
-        public void Finish() => sound.Return(_samples);
+        public void Finish() => _playhead.Dispose();
 
         // The gain glides to its target, so that stopping, holding and muting make no click.
         public void AddTo(Span<Vector2> frames, float volume, bool held)
         {
             IsOver = IsStopping && _gain is null or 0;
-            if (IsOver || !_samples.Decoding.IsCompleted && _samples.Frames < _position + frames.Length + DecoderLead) return;
+            if (IsOver || !_playhead.IsReady(frames.Length)) return;
 
             var target = IsStopping || held ? 0 : volume;
             var gain = _gain ?? target;
             foreach (ref var frame in frames)
             {
-                if (loops && _position == _samples.Frames) _position = 0;
-                IsOver = _position == _samples.Frames;
-                if (IsOver || held && gain == 0) break;
+                if (held && gain == 0) break;
+                IsOver = !_playhead.TryRead(out var sample);
+                if (IsOver) break;
                 gain = Math.Clamp(target, gain - FadePerFrame, gain + FadePerFrame);
-                frame += _samples[_position++] * gain;
+                frame += sample * gain;
             }
 
             _gain = gain;

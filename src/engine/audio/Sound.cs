@@ -15,11 +15,6 @@ public sealed class Sound : Asset
         if (App.Audio.HasOutput) _ = _effect?.Value;
     }
 
-    /// <summary>An effect's are decoded once and shared. A song's are decoded for each playing.</summary>
-    internal Samples Borrow() => _effect?.Value ?? new Samples(_file);
-
-    internal void Return(Samples samples)
-    {
-        if (_effect is null) samples.Dispose();
-    }
+    /// <summary>An effect is decoded once and kept; a song is decoded as it plays, each time.</summary>
+    internal Playhead Play(bool loops) => _effect is { } effect ? effect.Value.Play(loops) : new SongStream(_file, loops);
 }

@@ -17,6 +17,9 @@ public sealed class LoadingPanel : Component
 
     public void LoadingDone()
     {
+        // Parsing every picture leaves megabytes behind in the old generation, which the collector, kept to short pauses
+        // during play, would seldom compact. The loading screen can take the pause.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         this.Hide();
         UIManager.Instance.Home.ShowIntro();
         App.Scene.Root.FindAll<ABTestMode>().FirstOrDefault(mode => mode.Node.IsActiveInTree)?.InitABTest();
