@@ -70,6 +70,42 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("r..g", Colors((95, 0), (105, 0), (95, 95), (300, 0)));
     }
 
+    [Theory]
+    [InlineData(0, 1, 1)]
+    [InlineData(30, 1, 1)]
+    [InlineData(30, -1, 1)]
+    [InlineData(75, 0.5f, -0.5f)]
+    public void A_round_mask_is_round_however_it_is_turned_mirrored_or_scaled(float degrees, float scaleX, float scaleY)
+    {
+        // Turned about its bottom left corner, so that the circle's middle is away from the node's origin.
+        var mask = new Node("Mask").Sized(200, 200).Rotated(degrees).With(new Mask { CornerRadius = 100 });
+        (mask.Pivot, mask.Scale) = (Vector2.Zero, new Vector2(scaleX, scaleY));
+        Host.Stage(mask.Holding(Box("Large", 900, 0xFF0000)));
+        var middle = Vector2.Transform(new Vector2(100), mask.WorldMatrix) - Middle;
+
+        var r = 100 * Math.Abs(scaleX);
+        (float, float)[] points =
+        [
+            (0, 0.9f * r), (-0.9f * r, 0), (0.63f * r, -0.63f * r), (0, -0.95f * r),
+            (0, 1.1f * r), (0.75f * r, 0.75f * r), (-0.75f * r, -0.75f * r), (-0.75f * r, 0.75f * r),
+        ];
+        Assert.Equal("rrrr....", Colors([.. points.Select(point => (middle.X + point.Item1, middle.Y + point.Item2))]));
+    }
+
+    [Fact]
+    public void A_squashed_round_mask_is_an_ellipse()
+    {
+        var mask = new Node("Mask").Sized(200, 200).Rotated(30).With(new Mask { CornerRadius = 100 });
+        mask.Scale = new Vector2(2, 1);
+        Host.Stage(mask.Holding(Box("Large", 900, 0xFF0000)));
+
+        var along = new Vector2(MathF.Cos(MathF.PI / 6), MathF.Sin(MathF.PI / 6));
+        var across = new Vector2(-along.Y, along.X);
+        Assert.Equal("rr..", Colors(
+            (190 * along.X, 190 * along.Y), (90 * across.X, 90 * across.Y),
+            (110 * across.X, 110 * across.Y), (-210 * along.X, -210 * along.Y)));
+    }
+
     [Fact]
     public void Tints_and_groups_colour_what_is_below_them()
     {

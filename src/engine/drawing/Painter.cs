@@ -109,7 +109,19 @@ sealed class Painter(Rasterizer rasterizer)
     /// <summary>Confines drawing until the next <see cref="Restore"/>.</summary>
     public void Clip(Rect rect, in Matrix3x2 world, float cornerRadius = 0)
     {
-        SetMatrix(world * _view);
+        var m = world * _view;
+        if (IsCircle(rect, cornerRadius) && ScaleOfTurn(m) is { } scale)
+        {
+            // A circle is the same however it is turned, and an upright one is clipped to by a formula, where a
+            // turned one would take a mask drawn and uploaded in every frame.
+            var (centre, radius) = (Vector2.Transform(rect.Center, m), rect.Width / 2 * scale);
+            _canvas.ResetMatrix();
+            _clip.SetOval(SKRect.Create(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius));
+            _canvas.ClipRoundRect(_clip, antialias: true);
+            return;
+        }
+
+        SetMatrix(m);
         _clip.SetRect(ToSkia(rect), cornerRadius, cornerRadius);
         _canvas.ClipRoundRect(_clip, antialias: cornerRadius > 0);
     }
@@ -222,6 +234,19 @@ sealed class Painter(Rasterizer rasterizer)
 
     // Told that nothing shows through, a renderer can skip whatever lies behind.
     static SKBlendMode BlendFor(bool covers) => covers ? SKBlendMode.Src : SKBlendMode.SrcOver;
+
+    static bool IsCircle(Rect rect, float cornerRadius) =>
+        cornerRadius > 0 && rect.Width == rect.Height && cornerRadius >= rect.Width / 2;
+
+    /// <summary>How much a transform that only turns, mirrors and scales evenly enlarges; null for any other.</summary>
+    static float? ScaleOfTurn(in Matrix3x2 m)
+    {
+        var scale = MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12);
+        var tolerance = scale / 1000;
+        var turns = MathF.Abs(m.M11 - m.M22) < tolerance && MathF.Abs(m.M12 + m.M21) < tolerance;
+        var mirrors = MathF.Abs(m.M11 + m.M22) < tolerance && MathF.Abs(m.M12 - m.M21) < tolerance;
+        return scale > 0 && (turns || mirrors) ? scale : null;
+    }
 
     static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 }

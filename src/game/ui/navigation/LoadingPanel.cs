@@ -17,16 +17,21 @@ public sealed class LoadingPanel : Component
 
     public void LoadingDone()
     {
-        // Parsing every picture leaves megabytes behind in the old generation, which the collector, kept to short pauses
-        // during play, would seldom compact. The loading screen can take the pause.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         this.Hide();
         UIManager.Instance.Home.ShowIntro();
         App.Scene.Root.FindAll<ABTestMode>().FirstOrDefault(mode => mode.Node.IsActiveInTree)?.InitABTest();
         AdsManager.Instance.LOADING_DONE = true;
     }
 
-    protected override void OnFirstFrame() => Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
+    protected override void OnFirstFrame() => Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(TidyUp);
+
+    // Parsing every picture leaves megabytes in the old generation, which the collector, kept to short pauses during play,
+    // would seldom compact. The full bar can take the pause; home is built in the frame after, lest the two add up.
+    void TidyUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        App.Post(LoadingDone);
+    }
 
     void ShowProgress(float progress)
     {
