@@ -4,6 +4,7 @@ namespace Brimlow;
 public sealed class LoadingPanel : Component
 {
     const int UpdatesPerDot = 30;
+    const float SecondsLeftToTidyUp = 0.1f;
 
     int _indexTextLoading;
 
@@ -23,15 +24,15 @@ public sealed class LoadingPanel : Component
         AdsManager.Instance.LOADING_DONE = true;
     }
 
-    protected override void OnFirstFrame() => Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(TidyUp);
+    protected override void OnFirstFrame()
+    {
+        Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
+        Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, TidyUp);
+    }
 
     // Parsing every picture leaves megabytes in the old generation, which the collector, kept to short pauses during play,
-    // would seldom compact. The full bar can take the pause; home is built in the frame after, lest the two add up.
-    void TidyUp()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        App.Post(LoadingDone);
-    }
+    // would seldom compact. The bar can take the pause, a few frames before home is built, lest the two add up.
+    static void TidyUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     void ShowProgress(float progress)
     {
