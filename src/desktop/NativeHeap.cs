@@ -23,12 +23,13 @@ static unsafe class NativeHeap
         var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
         new Thread(() =>
         {
+            Threads.LowerPriority();
             while (true)
             {
                 Thread.Sleep(BetweenTrims);
                 trim(0);
             }
         })
-        { IsBackground = true, Name = "Heap trimmer", Priority = ThreadPriority.Lowest }.Start();
+        { IsBackground = true, Name = "Heap trimmer" }.Start();
     }
 }

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Brimlow.Engine;
 
 /// <summary>What .NET leaves out of a thread's scheduling.</summary>
-static class Threads
+public static class Threads
 {
     // On Linux each thread has a niceness of its own, which the runtime does not set.
     const int OfProcess = 0, ThisThread = 0, Nicer = 10;

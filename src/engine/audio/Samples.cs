@@ -1,5 +1,3 @@
-using NVorbis;
-
 namespace Brimlow.Engine;
 
 /// <summary>An effect's frames, decoded once by a worker and shared by all its playings, the first of which may start early.</summary>
@@ -24,8 +22,7 @@ sealed class Samples
     {
         try
         {
-            using var reader = new VorbisReader(file);
-            if (reader.SampleRate != Mixer.SampleRate) throw new InvalidDataException($"Its rate is not {Mixer.SampleRate} Hz.");
+            using var reader = Sound.Open(file);
 
             var data = new short[checked((int)reader.TotalSamples * reader.Channels)];
             (_data, _channels) = (data, reader.Channels);
@@ -38,7 +35,7 @@ sealed class Samples
         }
         catch (Exception failure)
         {
-            App.Log.Error($"The sound {file} is malformed: {failure.Message}");
+            Sound.Report(file, failure);
         }
     }
 

@@ -67,7 +67,7 @@ sealed class SongStream : Playhead
         }
         catch (Exception failure)
         {
-            App.Log.Error($"The sound {_file} is malformed: {failure.Message}");
+            Sound.Report(_file, failure);
             _isEnded = true;
         }
 
@@ -80,7 +80,7 @@ sealed class SongStream : Playhead
 
     void Decode(int room)
     {
-        var reader = _reader ??= Open();
+        var reader = _reader ??= Sound.Open(_file);
         var channels = reader.Channels;
         var frames = reader.ReadSamples(_block, 0, Math.Min(_block.Length / channels, room) * channels) / channels;
         if (frames == 0)
@@ -96,14 +96,6 @@ sealed class SongStream : Playhead
             _ring[(_decoded + i) % _ring.Length] = new Vector2(_block[i * channels], _block[(i + 1) * channels - 1]);
         _decodedThisPass += frames;
         Volatile.Write(ref _decoded, _decoded + frames);
-    }
-
-    VorbisReader Open()
-    {
-        var reader = new VorbisReader(_file);
-        if (reader.SampleRate == Mixer.SampleRate) return reader;
-        reader.Dispose();
-        throw new InvalidDataException($"Its rate is not {Mixer.SampleRate} Hz.");
     }
 
     void Release()

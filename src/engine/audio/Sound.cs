@@ -1,3 +1,5 @@
+using NVorbis;
+
 namespace Brimlow.Engine;
 
 /// <summary>A clip from an Ogg Vorbis file at the mixer's sample rate, decoded on a worker when first wanted.</summary>
@@ -17,4 +19,16 @@ public sealed class Sound : Asset
 
     /// <summary>An effect is decoded once and kept; a song is decoded as it plays, each time.</summary>
     internal Playhead Play(bool loops) => _effect is { } effect ? effect.Value.Play(loops) : new SongStream(_file, loops);
+
+    /// <exception cref="InvalidDataException">The file is not at the mixer's rate.</exception>
+    internal static VorbisReader Open(string file)
+    {
+        var reader = new VorbisReader(file);
+        if (reader.SampleRate == Mixer.SampleRate) return reader;
+        reader.Dispose();
+        throw new InvalidDataException($"Its rate is not {Mixer.SampleRate} Hz.");
+    }
+
+    internal static void Report(string file, Exception failure) =>
+        App.Log.Error($"The sound {file} is malformed: {failure.Message}");
 }
