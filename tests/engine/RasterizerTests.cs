@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brimlow.Tests;
 
 public sealed class RasterizerTests : EngineTest
@@ -8,6 +10,8 @@ public sealed class RasterizerTests : EngineTest
     {
         Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#f00'/>");
         Svg("hairline", 1080, 1920, "<rect width='1080' height='1920' fill='#fff'/><rect x='540' width='1' height='1920'/>");
+        Svg("frame", 60, 60, "<path d='M0 0h60v60H0z' fill='#00f'/><path d='M18 18h24v24H18z' fill='#0f0'/>",
+            "data-slice='20 20 20 20'");
         Host.Start();
         _backdrop = Host.Stage(new Node("Backdrop").Stretch().Add(new Image()));
     }
@@ -38,6 +42,52 @@ public sealed class RasterizerTests : EngineTest
         }
 
         Assert.Equal((true, 0), (shades[0] > 100, shades[^1]));
+    }
+
+    [Fact]
+    public void Pictures_are_drawn_from_their_copies_elsewhere_and_captured_from_their_drawings()
+    {
+        App.Screen.Rasterizer.Upload = Elsewhere;
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+        var frame = Host.Stage(new Node("Frame").Sized(600, 800).Add(new Image { Picture = App.Resources.Load<Picture>("frame") }));
+
+        // Hidden, they are left to the workers.
+        _backdrop.Node.Active = frame.Node.Active = false;
+        for (var i = 0; i < 2; i++) Host.Render().Dispose();
+        WaitForWorkers();
+        Host.Render().Dispose();
+        _backdrop.Node.Active = frame.Node.Active = true;
+
+        Assert.Equal("kbg", Colors((-400, 0), (100, 390), (100, 0)));
+        var capture = App.Screen.Capture();
+        Assert.Equal((Color.Hex(0xFF0000), Color.Hex(0x0000FF)), (capture.PixelAt(140, 960), capture.PixelAt(640, 1350)));
+        capture.Release();
+    }
+
+    [Fact]
+    public void A_capture_stays_ready_long_after_it_is_taken_until_it_is_released()
+    {
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+        Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        var capture = App.Screen.Capture();
+
+        // More than the five seconds for which an unseen picture keeps its pixels.
+        for (var frame = 0; frame < 400; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        WaitForWorkers();
+        var ready = capture.Rasters?.Nearest(RasterSet.NativeStep) is not null;
+        capture.Release();
+
+        Assert.Equal((true, null), (ready, capture.Rasters));
+    }
+
+    // The copy is told from the original by its colour: it is black.
+    static SKImage Elsewhere(SKImage pixels)
+    {
+        using var recorder = new SKPictureRecorder();
+        using var black = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Black, SKBlendMode.SrcIn) };
+        recorder.BeginRecording(SKRect.Create(pixels.Width, pixels.Height)).DrawImage(pixels, 0, 0, default, black);
+        using var drawing = recorder.EndRecording();
+        return SKImage.FromPicture(drawing, pixels.Info.Size);
     }
 
     static void WaitForWorkers() => Assert.True(SpinWait.SpinUntil(() => !App.Screen.IsPreparing, TimeSpan.FromMinutes(1)));

@@ -69,6 +69,14 @@ sealed class Painter(Rasterizer rasterizer)
     /// <param name="place">From the raster's drawing, y down, to the world.</param>
     public void Draw(Raster raster, in Matrix3x2 place, Color tint, bool snap)
     {
+        // A capture is drawn later and elsewhere, where the GPU's pixels cannot be had, so it keeps the drawing itself.
+        if (_forCapture && raster is { IsMoved: true, Source: { } picture })
+        {
+            SetMatrix(place * _view);
+            _canvas.DrawPicture(picture.Drawing, PaintFor(tint));
+            return;
+        }
+
         var m = Matrix3x2.CreateTranslation(raster.Bounds.Left, raster.Bounds.Top) * place * _view;
         m = Matrix3x2.CreateScale(1 / raster.Scale) * m;
         var exact = snap && !_forCapture
@@ -78,12 +86,11 @@ sealed class Painter(Rasterizer rasterizer)
     }
 
     /// <summary>Stretches a nine-slice picture, whose borders are drawn at <paramref name="borderScale"/>.</summary>
-    public void DrawSliced(Picture picture, Insets slice, float borderScale, Rect rect, in Matrix3x2 world, Color tint)
+    public void DrawSliced(Picture picture, float borderScale, Rect rect, in Matrix3x2 world, Color tint)
     {
         if (tint.A < Invisible || !IsOnScreen(rect, world)) return;
-        if (rasterizer.Get(picture, borderScale * Zoom(world)) is not { Scale: var scale } raster) return;
+        if (rasterizer.Get(picture, borderScale * Zoom(world)) is not { Scale: var scale, Patch: { } patch } raster) return;
 
-        var patch = raster.Patch ??= new NinePatch(raster, picture.Size, slice);
         var pixels = rect.Size * scale / borderScale;
         var whole = new SKRect(-1, -1, pixels.X + 1, pixels.Y + 1);
         var middle = patch.MiddleOf(whole);

@@ -9,7 +9,16 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     public const int LongestSide = 4096;
     const int LeastPixelsInBand = 30_000;
 
+    /// <summary>In the main memory until it is moved to the GPU's.</summary>
     public SKImage Image => image;
+
+    /// <summary>Whether the pixels were moved to the GPU's memory, out of reach of anything else.</summary>
+    public bool IsMoved { get; private set; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>The picture whose pixels these are.</summary>
+    public Picture? Source { get; private set; }
 
     /// <summary>Pixels per unit of the drawing.</summary>
     public float Scale => scale;
@@ -19,18 +28,26 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     public bool IsOpaque { get; } = image.AlphaType == SKAlphaType.Opaque;
 
-    public NinePatch? Patch { get; set; }
+    /// <summary>Where a nine-slice picture's raster is cut, read while the pixels are at hand.</summary>
+    public NinePatch? Patch { get; private set; }
 
     /// <summary>A nine-slice picture is kept whole, within one clear pixel that smooths its edges when it is tilted.</summary>
     /// <param name="hurry">Whether a frame is waiting for it, so that a large one is shared out among the cores.</param>
     public static Raster Of(Picture picture, float scale, bool hurry = false)
     {
         var sheet = Sheet(picture.Size, scale);
-        if (picture.Slice is not null) return Of(SKRectI.Inflate(sheet, 1, 1), scale, trim: false, picture.Draw);
+        if (picture.Slice is { } slice)
+        {
+            var whole = Of(SKRectI.Inflate(sheet, 1, 1), scale, trim: false, picture.Draw);
+            (whole.Source, whole.Patch) = (picture, new NinePatch(whole, picture.Size, slice));
+            return whole;
+        }
 
         // A puppet's part covers a small corner of its sheet.
         var reach = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(picture.Drawing.CullRect), outwards: true);
-        return Of(SKRectI.Intersect(SKRectI.Inflate(reach, 2, 2), sheet), scale, trim: true, picture.Draw, hurry);
+        var inked = Of(SKRectI.Intersect(SKRectI.Inflate(reach, 2, 2), sheet), scale, trim: true, picture.Draw, hurry);
+        inked.Source = picture;
+        return inked;
     }
 
     public static Raster Whole(Picture picture, float scale) =>
@@ -57,7 +74,22 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
         return bitmap.GetPixelColor(area.Left, area.Top) is { Alpha: 255 } color ? Color.From(color) : null;
     }
 
-    public void Dispose() => image.Dispose();
+    /// <summary>Has the pixels drawn from the GPU's own copy, and lets go of this one. Reading them is then over.</summary>
+    /// <returns>The bytes that moved.</returns>
+    public long MoveTo(Func<SKImage, SKImage?> upload)
+    {
+        if (IsDisposed || image.IsTextureBacked || upload(image) is not { } moved) return 0;
+        var bytes = image.Info.BytesSize64;
+        image.Dispose();
+        (image, IsMoved) = (moved, true);
+        return bytes;
+    }
+
+    public void Dispose()
+    {
+        image.Dispose();
+        IsDisposed = true;
+    }
 
     static Raster Of(SKRectI area, float scale, bool trim, Action<SKCanvas> draw, bool hurry = false)
     {

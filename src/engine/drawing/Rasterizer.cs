@@ -1,10 +1,12 @@
 using System.Collections.Concurrent;
+using SkiaSharp;
 
 namespace Brimlow.Engine;
 
 /// <summary>
 /// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
 /// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out.
+/// Where there is a GPU, finished pixels move into its memory a few at a time, so that no frame waits for a copy.
 /// </summary>
 sealed class Rasterizer(int workers)
 {
@@ -13,6 +15,9 @@ sealed class Rasterizer(int workers)
     const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
 
+    // Software OpenGL copies a million pixels in 2 to 7 ms.
+    const long BytesMovedAFrame = 2 << 20;
+
     // Workers start once the first frame is out, since their garbage would hold it up.
     const int FirstRound = 2;
 
@@ -20,7 +25,9 @@ sealed class Rasterizer(int workers)
     readonly BlockingCollection<Action> _parsing = [];
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
+    readonly HashSet<Picture> _held = [];
     readonly Stack<Node> _round = new();
+    readonly Queue<Raster> _unmoved = new();
     long _frame;
     int _roundSize, _share;
     int _unfinished;
@@ -28,6 +35,9 @@ sealed class Rasterizer(int workers)
     public float PixelsPerUnit { get; set; } = 0.5f;
 
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
+
+    /// <summary>Copies pixels into the GPU's memory, as an image drawn from there; null where there is no GPU.</summary>
+    public Func<SKImage, SKImage?>? Upload { get; set; }
 
     bool HasWorkers => workers > 0;
 
@@ -45,14 +55,23 @@ sealed class Rasterizer(int workers)
         if (HasWorkers && set.Nearest(RasterSet.NativeStep) is null) Request(picture, RasterSet.NativeStep);
     }
 
+    /// <summary>Has a picture's pixels made, and keeps them until it is forgotten: a capture is shown some time later.</summary>
+    public void Hold(Picture picture)
+    {
+        _held.Add(picture);
+        Keep(picture);
+    }
+
     public void BeginFrame(Node root)
     {
         _frame++;
         while (_finished.TryDequeue(out var result))
         {
-            if (result.Picture.Rasters is { } set) set.Store(result.Step, result.Raster);
+            if (result.Picture.Rasters is not null) Store(result.Picture, result.Step, result.Raster);
             else result.Raster.Dispose();
         }
+
+        for (long moved = 0; moved < BytesMovedAFrame && _unmoved.TryDequeue(out var raster);) moved += raster.MoveTo(Upload!);
 
         if (_frame == FirstRound) StartWorkers();
         if (_frame >= FirstRound) KeepSome(root);
@@ -80,6 +99,7 @@ sealed class Rasterizer(int workers)
         picture.Rasters?.Clear();
         picture.Rasters = null;
         _known.Remove(picture);
+        _held.Remove(picture);
     }
 
     // A round through the whole tree is shared out among its frames, lest every one of them that ends a round be slow.
@@ -106,7 +126,7 @@ sealed class Rasterizer(int workers)
     {
         foreach (var picture in _known)
         {
-            if (picture.Rasters!.LastUsed < frame) Forget(picture);
+            if (picture.Rasters!.LastUsed < frame && !_held.Contains(picture)) Forget(picture);
             else picture.Rasters.Thin(frame);
         }
     }
@@ -125,8 +145,18 @@ sealed class Rasterizer(int workers)
     Raster RasterizeNow(Picture picture, int step)
     {
         var raster = Raster.Of(picture, ScaleOf(picture, step), hurry: HasWorkers);
-        picture.Rasters!.Store(step, raster);
+        Store(picture, step, raster);
+
+        // It is drawn at once, and would be copied then in any case.
+        if (Upload is { } upload && raster.Patch is null) raster.MoveTo(upload);
         return raster;
+    }
+
+    void Store(Picture picture, int step, Raster raster)
+    {
+        picture.Rasters!.Store(step, raster);
+        // A nine-slice picture is drawn in parts, which a capture could not take from a drawing.
+        if (Upload is not null && raster.Patch is null) _unmoved.Enqueue(raster);
     }
 
     void Request(Picture picture, int index)

@@ -10,6 +10,7 @@ public sealed class Screen
     readonly Node _root;
     readonly Painter _painter;
     Matrix3x2 _view;
+    GRContext? _gpu;
 
     internal Screen(Node root, Vector2 size, int rasterWorkers)
     {
@@ -49,17 +50,23 @@ public sealed class Screen
 
     public void Draw(SKCanvas canvas)
     {
+        if (canvas.Context is GRContext gpu && gpu != _gpu) DrawWith(gpu);
         Rasterizer.BeginFrame(_root);
         _painter.Paint(canvas, _root, _view, Surround);
     }
 
-    /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it.</summary>
+    // Apart from Draw, which would otherwise allocate the closure at every call.
+    void DrawWith(GRContext gpu) => (_gpu, Rasterizer.Upload) = (gpu, image => image.ToTextureImage(gpu));
+
+    /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it, and its pixels stay
+    /// ready until then.</summary>
     public Picture Capture()
     {
         var view = new Matrix3x2(1, 0, 0, -1, 0, Size.Y);
         var drawing = Picture.Record(Size, canvas => _painter.Paint(canvas, _root, view, background: null));
         var capture = new Picture(Size, drawing) { Name = "capture" };
-        Rasterizer.Keep(capture);
+        Rasterizer.Hold(capture);
         return capture;
     }
 }
+

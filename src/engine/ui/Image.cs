@@ -45,7 +45,7 @@ public class Image : Graphic
         if (picture.Slice is { } slice)
         {
             var room = rect.Size / Vector2.Max(slice.Total, Vector2.One);
-            painter.DrawSliced(picture, slice, Math.Min(BorderScale, Math.Min(room.X, room.Y)), filled, world, tint);
+            painter.DrawSliced(picture, Math.Min(BorderScale, Math.Min(room.X, room.Y)), filled, world, tint);
         }
         else if (Fill == 1)
         {
