@@ -45,8 +45,11 @@ public sealed class Picture : Asset
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()
     {
-        using var raster = Raster.Whole(this, App.Screen.PixelsPerUnit);
-        using var pixels = raster.Image.PeekPixels();
+        // A capture's pixels are usually at hand already.
+        var scale = App.Screen.PixelsPerUnit;
+        var kept = Rasters?.Steps[RasterSet.NativeStep].Raster;
+        using var made = kept?.IsWhole(Size, scale) is true ? null : Raster.Whole(this, scale);
+        using var pixels = (made ?? kept)!.Image.PeekPixels();
 
         // The default setting takes several times as long, for a file that is only a little smaller.
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;

@@ -55,6 +55,10 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     public static Raster Of(Vector2 size, float scale, Action<SKCanvas> draw) => Of(Sheet(size, scale), scale, trim: false, draw);
 
+    /// <summary>Whether these are all of a picture's pixels at a scale, where they can still be read.</summary>
+    public bool IsWhole(Vector2 size, float at) =>
+        !IsMoved && Patch is null && at == scale && offset == SKPointI.Empty && image.Info.Rect == Sheet(size, at);
+
     public Color PixelAt(int x, int y)
     {
         (x, y) = (x - offset.X, y - offset.Y);

@@ -148,16 +148,19 @@ sealed class Rasterizer(int workers)
         Store(picture, step, raster);
 
         // It is drawn at once, and would be copied then in any case.
-        if (Upload is { } upload && raster.Patch is null) raster.MoveTo(upload);
+        if (Upload is { } upload && MayMove(picture, raster)) raster.MoveTo(upload);
         return raster;
     }
 
     void Store(Picture picture, int step, Raster raster)
     {
         picture.Rasters!.Store(step, raster);
-        // A nine-slice picture is drawn in parts, which a capture could not take from a drawing.
-        if (Upload is not null && raster.Patch is null) _unmoved.Enqueue(raster);
+        if (Upload is not null && MayMove(picture, raster)) _unmoved.Enqueue(raster);
     }
+
+    // A nine-slice picture is drawn in parts, which a capture could not take from a drawing, and a held one is kept to be
+    // read again, as a photo is when it is saved.
+    bool MayMove(Picture picture, Raster raster) => raster.Patch is null && !_held.Contains(picture);
 
     void Request(Picture picture, int index)
     {
