@@ -29,6 +29,7 @@ public sealed class DesktopHost : IDisposable
                 RasterWorkers = Environment.ProcessorCount > 4 ? 3 : 2,
             };
             Run = new App(adjust?.Invoke(options) ?? options);
+            if (Window.Gpu is { } gpu) App.Screen.DrawWith(gpu);
             if (AudioDevice.TryOpen(App.Audio) is { } audio) _opened.Push(audio);
         }
         catch (Exception failure)

@@ -20,6 +20,8 @@ sealed unsafe class CpuRenderer : IRenderer
 
     public string Name => "the CPU";
 
+    public GRContext? Gpu => null;
+
     public SKCanvas CanvasOf(SKSizeI pixels)
     {
         if (_canvas is not null && pixels == new SKSizeI(_pixels->w, _pixels->h)) return _canvas;

@@ -35,6 +35,8 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public string RendererName => _renderer.Name;
 
+    public GRContext? Gpu => _renderer.Gpu;
+
     /// <summary>The size of the canvas, which on a dense display is larger than the size the desktop gives.</summary>
     public Vector2 Pixels
     {

@@ -14,6 +14,8 @@ sealed unsafe class GlRenderer(SDL_Window* window, SDL_GLContextState* context, 
 
     public string Name => "OpenGL";
 
+    public GRContext Gpu => gpu;
+
     /// <summary>Comes before the window is made. With colours alone, software OpenGL skips what is covered.</summary>
     public static void AskForBuffers()
     {

@@ -7,6 +7,9 @@ interface IRenderer : IDisposable
 {
     string Name { get; }
 
+    /// <summary>What the canvas draws with, if it is a GPU.</summary>
+    GRContext? Gpu { get; }
+
     /// <summary>The same canvas from frame to frame, until the size changes.</summary>
     SKCanvas CanvasOf(SKSizeI pixels);
 

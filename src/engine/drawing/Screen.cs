@@ -10,7 +10,6 @@ public sealed class Screen
     readonly Node _root;
     readonly Painter _painter;
     Matrix3x2 _view;
-    GRContext? _gpu;
 
     internal Screen(Node root, Vector2 size, int rasterWorkers)
     {
@@ -50,13 +49,12 @@ public sealed class Screen
 
     public void Draw(SKCanvas canvas)
     {
-        if (canvas.Context is GRContext gpu && gpu != _gpu) DrawWith(gpu);
         Rasterizer.BeginFrame(_root);
         _painter.Paint(canvas, _root, _view, Surround);
     }
 
-    // Apart from Draw, which would otherwise allocate the closure at every call.
-    void DrawWith(GRContext gpu) => (_gpu, Rasterizer.Upload) = (gpu, image => image.ToTextureImage(gpu));
+    /// <summary>Told by a host that draws on a GPU, so that pictures' pixels move into its memory.</summary>
+    public void DrawWith(GRContext gpu) => Rasterizer.Upload = image => image.ToTextureImage(gpu);
 
     /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it, and its pixels stay
     /// ready until then.</summary>
