@@ -57,7 +57,7 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     /// <summary>Whether these are all of a picture's pixels at a scale, where they can still be read.</summary>
     public bool IsWhole(Vector2 size, float at) =>
-        !IsMoved && Patch is null && at == scale && offset == SKPointI.Empty && image.Info.Rect == Sheet(size, at);
+        !IsMoved && at == scale && offset == SKPointI.Empty && image.Info.Rect == Sheet(size, at);
 
     public Color PixelAt(int x, int y)
     {
@@ -82,7 +82,7 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     /// <returns>The bytes that moved.</returns>
     public long MoveTo(Func<SKImage, SKImage?> upload)
     {
-        if (IsDisposed || image.IsTextureBacked || upload(image) is not { } moved) return 0;
+        if (IsDisposed || IsMoved || upload(image) is not { } moved) return 0;
         var bytes = image.Info.BytesSize64;
         image.Dispose();
         (image, IsMoved) = (moved, true);

@@ -145,7 +145,7 @@ sealed class Rasterizer(int workers)
     Raster RasterizeNow(Picture picture, int step)
     {
         var raster = Raster.Of(picture, ScaleOf(picture, step), hurry: HasWorkers);
-        Store(picture, step, raster);
+        picture.Rasters!.Store(step, raster);
 
         // It is drawn at once, and would be copied then in any case.
         if (Upload is { } upload && MayMove(picture, raster)) raster.MoveTo(upload);
