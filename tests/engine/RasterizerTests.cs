@@ -10,8 +10,18 @@ public sealed class RasterizerTests : EngineTest
     {
         Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#f00'/>");
         Svg("hairline", 1080, 1920, "<rect width='1080' height='1920' fill='#fff'/><rect x='540' width='1' height='1920'/>");
+        Svg("lawn", 1080, 1920, "<rect width='1080' height='1920' fill='#0f0'/>");
         Svg("frame", 60, 60, "<path d='M0 0h60v60H0z' fill='#00f'/><path d='M18 18h24v24H18z' fill='#0f0'/>",
             "data-slice='20 20 20 20'");
+        Svg("Doll/sheet", 400, 400, """
+            <g id='blue'><rect width='400' height='400' fill='#00f'/></g>
+            <g id='green'><rect width='400' height='400' fill='#0f0'/></g>
+            """);
+        Content("Doll/puppet.json", """
+            { "Size": [400, 400], "Origin": [200, 200], "Bones": [{ "Name": "root", "At": [200, 200] }],
+              "Slots": [{ "Name": "body", "Bone": "root", "Show": "body" }],
+              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" } }, "Animations": {} }
+            """);
         Host.Start();
         _backdrop = Host.Stage(new Node("Backdrop").Stretch().Add(new Image()));
     }
@@ -42,6 +52,53 @@ public sealed class RasterizerTests : EngineTest
         }
 
         Assert.Equal((true, 0), (shades[0] > 100, shades[^1]));
+    }
+
+    [Fact]
+    public void A_changed_picture_leaves_the_one_before_on_screen_until_its_own_pixels_are_ready()
+    {
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+        Assert.Equal("r", Colors((100, 0)));
+
+        _backdrop.Picture = App.Resources.Load<Picture>("hairline");
+        Assert.Equal("r", Colors((100, 0)));
+        WaitForWorkers();
+        Assert.Equal("w", Colors((100, 0)));
+
+        // Shown afresh, it has nothing before it to wait behind.
+        _backdrop.Node.Active = false;
+        Host.Render().Dispose();
+        (_backdrop.Node.Active, _backdrop.Picture) = (true, App.Resources.Load<Picture>("lawn"));
+        Assert.Equal("g", Colors((100, 0)));
+    }
+
+    [Fact]
+    public void A_puppets_new_skin_leaves_the_parts_before_on_screen_until_its_own_pixels_are_ready()
+    {
+        var puppet = Host.Stage(new Node("Doll").Add(new Puppet(App.Resources.Load<Rig>("Doll/puppet"))));
+        Assert.Equal("b", Colors((0, 0)));
+
+        puppet.SetSkins("green");
+        Assert.Equal("b", Colors((0, 0)));
+        WaitForWorkers();
+        Assert.Equal("g", Colors((0, 0)));
+    }
+
+    [Fact]
+    public void A_dialog_waits_a_few_frames_at_most_for_the_pictures_under_it_hidden_or_not()
+    {
+        var dialog = new Node("Dialog").Holding(
+            new Node("Shown").Add(new Image { Picture = App.Resources.Load<Picture>("plain") }).Node,
+            new Node("Hidden") { Active = false }.Add(new Image { Picture = App.Resources.Load<Picture>("lawn") }).Node);
+
+        for (var frame = 0; frame < 2; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
+
+        // Finished pixels are only taken in as a frame begins, so with no frames between the looks it waits for good.
+        Assert.Equal(6, App.Screen.UntilReady(dialog).Count());
+        WaitForWorkers();
+        Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        Assert.Empty(App.Screen.UntilReady(dialog));
+        Assert.NotNull(App.Resources.Load<Picture>("lawn").Rasters?.Nearest(RasterSet.NativeStep));
     }
 
     [Fact]

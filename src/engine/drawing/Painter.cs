@@ -59,11 +59,19 @@ sealed class Painter(Rasterizer rasterizer)
 
     /// <summary>Stretches a picture over a rectangle.</summary>
     /// <param name="snap">Whether it may be moved onto whole pixels, which is sharper but makes slow motion step.</param>
-    public void Draw(Picture picture, Rect rect, in Matrix3x2 world, Color tint, bool snap = true)
+    /// <param name="standIn">Drawn in its place, if its own pixels are at hand and the picture's are not.</param>
+    /// <returns>The picture drawn, if either was.</returns>
+    public Picture? Draw(Picture picture, Rect rect, in Matrix3x2 world, Color tint, bool snap = true, Picture? standIn = null)
     {
-        if (tint.A < Invisible || !IsOnScreen(rect, world)) return;
+        if (tint.A < Invisible || !IsOnScreen(rect, world)) return null;
         var place = Hang(rect, rect.Size / picture.Size) * world;
-        if (rasterizer.Get(picture, Zoom(place)) is { } raster) Draw(raster, place, tint, snap);
+        if (standIn is not null && !_forCapture && !rasterizer.IsAtHand(picture, Zoom(place))
+            && rasterizer.IsAtHand(standIn, Zoom(place)))
+            (picture, place) = (standIn, Hang(rect, rect.Size / standIn.Size) * world);
+
+        if (rasterizer.Get(picture, Zoom(place)) is not { } raster) return null;
+        Draw(raster, place, tint, snap);
+        return picture;
     }
 
     /// <param name="place">From the raster's drawing, y down, to the world.</param>

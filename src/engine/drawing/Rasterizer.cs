@@ -5,7 +5,8 @@ namespace Brimlow.Engine;
 
 /// <summary>
 /// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
-/// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out.
+/// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out,
+/// unless the picture that it replaces stands in for it for a few frames.
 /// Where there is a GPU, finished pixels move into its memory a few at a time, so that no frame waits for a copy.
 /// </summary>
 sealed class Rasterizer(int workers)
@@ -28,9 +29,15 @@ sealed class Rasterizer(int workers)
     readonly HashSet<Picture> _held = [];
     readonly Stack<Node> _round = new();
     readonly Queue<Raster> _unmoved = new();
+    readonly Stack<Node> _preparing = new();
     long _frame;
     int _roundSize, _share;
     int _unfinished;
+    int _missing;
+
+    /// <summary>How long a picture that is replaced may stay, while the new one's pixels are made: long enough for the
+    /// workers, short enough that a late one is not missed.</summary>
+    public const int FramesOfStandIn = 6;
 
     public float PixelsPerUnit { get; set; } = 0.5f;
 
@@ -52,7 +59,23 @@ sealed class Rasterizer(int workers)
     {
         if (picture.IsReleased) return;
         var set = Use(picture);
-        if (HasWorkers && set.Nearest(RasterSet.NativeStep) is null) Request(picture, RasterSet.NativeStep);
+        if (!HasWorkers || set.Nearest(RasterSet.NativeStep) is not null) return;
+        Request(picture, RasterSet.NativeStep);
+        _missing++;
+    }
+
+    /// <summary>Keeps the pictures under a node, shown or hidden, and tells whether all of them have pixels at hand.</summary>
+    public bool Prepare(Node root)
+    {
+        _missing = 0;
+        _preparing.Push(root);
+        while (_preparing.TryPop(out var node))
+        {
+            for (var i = 0; i < node.Components.Count; i++) (node.Components[i] as Graphic)?.KeepPictures(this);
+            for (var i = 0; i < node.Children.Count; i++) _preparing.Push(node.Children[i]);
+        }
+
+        return _missing == 0;
     }
 
     /// <summary>Has a picture's pixels made, and keeps them until it is forgotten: a capture is shown some time later.</summary>
@@ -92,6 +115,16 @@ sealed class Rasterizer(int workers)
 
         // What is first seen as a speck would grow as a blur, and what is first seen huge would take too long.
         return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
+    }
+
+    /// <summary>Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.</summary>
+    public bool IsAtHand(Picture picture, float zoom)
+    {
+        if (!HasWorkers || picture.IsReleased) return !picture.IsReleased;
+        var (set, index) = (Use(picture), RasterSet.StepFor(zoom));
+        if (set.Nearest(index) is not null) return true;
+        Request(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
+        return false;
     }
 
     public void Forget(Picture picture)

@@ -7,6 +7,9 @@ public sealed class Screen
 {
     static readonly SKColor Surround = new(0x5B, 0x34, 0x28);
 
+    // Long enough for the workers to make a dialog's pictures, short enough that a click seems to be answered at once.
+    const int FramesOfWaitingAtMost = 6;
+
     readonly Node _root;
     readonly Painter _painter;
     Matrix3x2 _view;
@@ -51,6 +54,15 @@ public sealed class Screen
     {
         Rasterizer.BeginFrame(_root);
         _painter.Paint(canvas, _root, _view, Surround);
+    }
+
+    /// <summary>
+    /// Waits until the pictures under a node, shown or hidden, have their pixels, for a few frames at most, and not at all
+    /// where they are made as they are drawn. Whatever appears after it does not hold up its first frame making them.
+    /// </summary>
+    public IEnumerable<Wait> UntilReady(Node node)
+    {
+        for (var frame = 0; frame < FramesOfWaitingAtMost && !Rasterizer.Prepare(node); frame++) yield return Wait.NextFrame;
     }
 
     /// <summary>Told by a host that draws on a GPU, so that pictures' pixels move into its memory.</summary>

@@ -9,6 +9,10 @@ public sealed class Puppet : Graphic
     readonly BonePose[] _blendFrom;
     readonly Matrix3x2[] _bones;
     readonly Dictionary<string, Picture> _parts = [];
+
+    // The parts of the skins before, which stay a few frames in slots whose new pictures' pixels are not ready yet.
+    Dictionary<string, Picture> _partsBefore = [];
+    int _framesStoodIn;
     Animation? _animation;
     Action? _onComplete;
     bool _loops;
@@ -29,18 +33,29 @@ public sealed class Puppet : Graphic
     public string? AnimationName { get; private set; }
     public float TimeScale { get; set; } = 1;
 
-    /// <summary>Wears these skins over the one named "default"; later ones win.</summary>
+    /// <summary>
+    /// Wears these skins over the one named "default"; later ones win. While shown, a part whose new picture is not ready
+    /// keeps the one before for a few frames, and the new ones are asked for at once.
+    /// </summary>
     public void SetSkins(params IReadOnlyList<string> names)
     {
         var skins = names.Select(Rig.SkinNamed).Prepend(Rig.Skins.GetValueOrDefault("default") ?? []).ToList();
         Skins = [.. names];
+        (_partsBefore, _framesStoodIn) = (new Dictionary<string, Picture>(_parts), 0);
         _parts.Clear();
         foreach (var (part, path) in skins.SelectMany(skin => skin))
         {
             if (path.EndsWith("/-", StringComparison.Ordinal)) _parts.Remove(part);
             else _parts[part] = App.Resources.Load<Picture>(path);
         }
+
+        if (IsOnNode) KeepPictures(App.Screen.Rasterizer);
     }
+
+    /// <summary>The pictures that these skins would add, to be made ready before they are worn.</summary>
+    public IEnumerable<Picture> PicturesOf(params IReadOnlyList<string> names) =>
+        names.SelectMany(Rig.SkinNamed).Where(part => !part.Value.EndsWith("/-", StringComparison.Ordinal))
+            .Select(part => App.Resources.Load<Picture>(part.Value)).Distinct();
 
     /// <summary>
     /// Blends into an animation. The callback runs once, when it first reaches its end, and not at all if another
@@ -111,14 +126,21 @@ public sealed class Puppet : Graphic
         for (var i = 0; i < Rig.Slots.Length; i++)
             DrawSlot(painter, Rig.Slots[i], _animation?.Slots[i], zoom, tint with { A = 1 });
         painter.Restore(saved);
+        if (_partsBefore.Count > 0 && ++_framesStoodIn >= Rasterizer.FramesOfStandIn) _partsBefore.Clear();
     }
+
+    protected override void OnDisable() => _partsBefore.Clear();
 
     void DrawSlot(Painter painter, Slot slot, SlotTracks? tracks, float zoom, Color tint)
     {
         var alpha = tracks?.Alpha?.At(_time) ?? slot.Alpha;
         var reveal = tracks?.Reveal?.At(_time) ?? 1;
         if (alpha <= 0 || reveal <= 0 || (tracks?.PartAt(_time) ?? slot.Show) is not { } part) return;
-        if (!_parts.TryGetValue(part, out var picture) || painter.Rasterizer.Get(picture, zoom) is not { } raster) return;
+        if (!_parts.TryGetValue(part, out var picture)) return;
+        if (_partsBefore.TryGetValue(part, out var before) && before != picture
+            && !painter.Rasterizer.IsAtHand(picture, zoom) && painter.Rasterizer.IsAtHand(before, zoom))
+            picture = before;
+        if (painter.Rasterizer.Get(picture, zoom) is not { } raster) return;
 
         var saved = reveal < 1 ? painter.Save() : 0;
         if (reveal < 1) ClipToRevealed(painter, slot, raster, reveal);

@@ -27,6 +27,8 @@ public abstract class Component : IElement
 
     public bool IsDestroyed { get; private set; }
 
+    internal bool IsOnNode => _node is not null;
+
     /// <summary>Its place in the scene's list of running components.</summary>
     internal int Slot { get; set; } = -1;
 

@@ -6,6 +6,12 @@ public enum FillDirection { Right, Up, Clockwise }
 /// <summary>Shows a picture stretched over the node; a nine-slice picture keeps its borders.</summary>
 public class Image : Graphic
 {
+    // What was drawn last, which stays a few frames when the picture changes, until the new one's pixels are ready.
+    Picture? _shown;
+    int _framesStoodIn;
+
+    /// <summary>When it changes while shown, the picture before stays until the new one's pixels are ready, for a few
+    /// frames at most, so that no frame waits for them.</summary>
     public Picture? Picture { get; set; }
 
     /// <summary>Fits the picture inside the node instead of stretching it.</summary>
@@ -23,6 +29,8 @@ public class Image : Graphic
         Picture = picture;
         if (picture is not null) Node.Size = picture.Size;
     }
+
+    protected override void OnDisable() => _shown = null;
 
     internal override void KeepPictures(Rasterizer rasterizer)
     {
@@ -49,7 +57,9 @@ public class Image : Graphic
         }
         else if (Fill == 1)
         {
-            painter.Draw(picture, rect, world, tint);
+            var standIn = _shown != picture && _framesStoodIn < Rasterizer.FramesOfStandIn ? _shown : null;
+            _shown = painter.Draw(picture, rect, world, tint, standIn: standIn);
+            _framesStoodIn = _shown is not null && _shown == standIn ? _framesStoodIn + 1 : 0;
         }
         else if (FillDirection == FillDirection.Clockwise)
         {
