@@ -31,6 +31,7 @@ static class MakeJellyLayout
             MoldSelection = Kit.Puppet("Mold").At(0, 10).Scaled(1.12f),
             MoldTop = Kit.Puppet("Mold").Named("MoldTop").Sized(620, 600).At(OnTable.X, OnTable.Y).Scaled(JellyScale)
                 .Holding(knockHint).Node.Add(new Button()),
+            Upcoming = new Node("Upcoming").Add(new Stockpile()),
             Fan = Fan(fanHint).At(290, 440).Sprouting(),
             Infinity = Kit.Image("Making/hint-eight").At(FanPath.X, FanPath.Y).FadingIn().Node,
             BlinkJar = Kit.EmptyImage("Jar").Scaled(1.6f).Sprouting().Holding(jarHoles),
@@ -45,6 +46,7 @@ static class MakeJellyLayout
             panel.Jelly,
             panel.MoldSelection,
             panel.MoldTop,
+            panel.Upcoming.Node,
             Kit.Twinkles(900, 700),
             panel.Sparkles,
             panel.Infinity,

@@ -11,6 +11,9 @@ public sealed class MakeJellyPanel : MakePanel
     /// <summary>The mold turned over on the plate; its node also has the <see cref="Puppet"/>.</summary>
     public required Button MoldTop { get; init; }
 
+    /// <summary>Makes ready the pictures of the molds and flavours on offer, which are shown the moment one is picked.</summary>
+    public required Stockpile Upcoming { get; init; }
+
     public required FanCtrl Fan { get; init; }
     public required Image BlinkJar { get; init; }
     public required ProcessCtrl TimeProcess { get; init; }

@@ -11,17 +11,23 @@ public static class MakeJellyUtils
 
     public static string FilledSkin(string mold, string color) => $"{mold}/{mold}-{color}";
 
+    /// <summary>The empty mold with the jug of a flavour over it.</summary>
+    public static string[] IdleSkins(string mold, string color) => [EmptySkin(mold), $"juice/juice-{color}"];
+
+    /// <summary>The mold being filled with a flavour.</summary>
+    public static string[] PouringSkins(string mold, string color) => [EmptySkin(mold), $"color/{color}", FilledSkin(mold, color)];
+
     /// <summary>Swings the jug in over the empty mold.</summary>
     public static void SetPourIdle(Puppet view, DecorItemSO mold, DecorItemSO color)
     {
-        view.SetSkins(EmptySkin(mold.Name), $"juice/juice-{color.Name}");
+        view.SetSkins(IdleSkins(mold.Name, color.Name));
         view.Play("close");
     }
 
     /// <summary>Pours; without a callback only the skins change.</summary>
     public static void SetPour(Puppet view, DecorItemSO mold, DecorItemSO color, Action? onPoured)
     {
-        view.SetSkins(EmptySkin(mold.Name), $"color/{color.Name}", FilledSkin(mold.Name, color.Name));
+        view.SetSkins(PouringSkins(mold.Name, color.Name));
         if (onPoured is null) return;
 
         view.TimeScale = PourSpeed;

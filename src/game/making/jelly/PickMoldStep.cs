@@ -11,6 +11,8 @@ public sealed class PickMoldStep : BaseMakeJellyStep
         Panel.MoldSelection.Show();
         Panel.MoldSelection.SetSkins();
         Panel.MoldSelection.Stop();
+        var molds = DecorItemData.GetDecorItemByType(DecorType.Mold).Select(mold => MakeJellyUtils.EmptySkin(mold.Name));
+        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. molds])];
         Panel.Offer(DecorType.Mold, OnSelectItem, OnClickDone);
     }
 

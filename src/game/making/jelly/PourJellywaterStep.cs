@@ -10,6 +10,10 @@ public sealed class PourJellywaterStep : BaseMakeJellyStep
     public override void EnterStep(Action onDone)
     {
         base.EnterStep(onDone);
+        var mold = Panel.Mold.Name;
+        var skins = DecorItemData.GetDecorItemByType(DecorType.Jellywater).SelectMany(water =>
+            MakeJellyUtils.IdleSkins(mold, water.Name).Concat(MakeJellyUtils.PouringSkins(mold, water.Name)));
+        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. skins])];
         Panel.Offer(DecorType.Jellywater, OnSelectItem, OnClickDone);
     }
 
@@ -17,6 +21,10 @@ public sealed class PourJellywaterStep : BaseMakeJellyStep
     {
         StepEvents.LogJelly();
         Panel.HidePicker();
+
+        // The jelly comes out of the mold as the dish that it makes.
+        var dish = MakeJellyUtils.GetMukbangJellyItem(Panel.Mold, Panel.Jellywater);
+        Panel.Upcoming.Pictures = dish?.Steps is [.., var whole] ? [whole] : [];
         OnDoneStep();
     }
 
