@@ -3,7 +3,7 @@ namespace Brimlow.LocalServices;
 /// <summary>Where ads and prompts appear: above the game, out of its photos, and moving while its clock stands still.</summary>
 sealed class TopLayer
 {
-    const float ExitSeconds = 0.2f;
+    const float EntrySeconds = 0.3f, ExitSeconds = 0.2f;
 
     readonly Node _beside = new Node("Beside").Stretch();
     readonly Node _over = new Node("Over").Stretch();
@@ -32,10 +32,19 @@ sealed class TopLayer
     }
 
     /// <summary>Fades a view in over everything, and stops the game's input, clock and sound while it is there.</summary>
+    /// <remarks>It fades in once its pictures are ready, lest the frame in which it appears wait for them.</remarks>
     public void TakeOver(Node view)
     {
         if (!IsTakenOver) (_gameTimeScale, App.Time.Scale, App.Audio.Suspended) = (App.Time.Scale, 0, true);
-        _over.Holding(view.Stretch().With(new Block { Color = Color.Clear, IsTarget = true }).FadingIn());
+        var (cover, fade) = (new Block { Color = Color.Clear, IsTarget = true }, new Group { Alpha = 0 });
+        _over.Holding(view.Stretch().With(cover, fade));
+        cover.Run(FadeInWhenReady(view, fade));
+    }
+
+    static IEnumerable<Wait> FadeInWhenReady(Node view, Group fade)
+    {
+        foreach (var wait in App.Screen.UntilReady(view)) yield return wait;
+        fade.FadeTo(1, EntrySeconds, Ease.OutQuad);
     }
 
     /// <summary>Ends a <see cref="TakeOver"/>, and calls back once the game is running again.</summary>

@@ -7,6 +7,7 @@ namespace Brimlow;
 public class Popup : Component
 {
     int _openings;
+    Routine? _opening;
 
     /// <summary>Raised once when a hide begins, and then emptied.</summary>
     public event Action? onDone;
@@ -24,6 +25,20 @@ public class Popup : Component
         _openings++;
         SetInteracableHideButton(false);
         this.Show();
+        _opening?.Stop();
+        if (Node.IsActiveInTree) _opening = Run(OpenWhenReady(callbackOnComplete));
+        else Open(callbackOnComplete);
+    }
+
+    // Its pictures are made ready first, for a few frames at most, lest the frame in which it appears wait for them.
+    IEnumerable<Wait> OpenWhenReady(Action? callbackOnComplete)
+    {
+        foreach (var wait in App.Screen.UntilReady(Node)) yield return wait;
+        Open(callbackOnComplete);
+    }
+
+    void Open(Action? callbackOnComplete)
+    {
         FadeOverlay(1, PopupAnim.Intro!.IntroDuration);
         PopupAnim.ShowIntro(() =>
         {
@@ -35,6 +50,7 @@ public class Popup : Component
 
     public virtual void HidePopup(Action? callbackOnComplete = null)
     {
+        _opening?.Stop();
         var opening = _openings;
         SetInteracableHideButton(false);
         FadeOverlay(0, PopupAnim.Outtro!.OuttroDuration);
