@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime;
 
 namespace Brimlow.Desktop;
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IDisposable
         NativeHeap.Tune();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         Task.Run(Picture.WarmUp);
+        Task.Run(ReadADate);
         try
         {
             _opened.Push(InstanceLock.Take(settings.DataFolder));
@@ -66,6 +68,13 @@ public sealed class DesktopHost : IDisposable
             Window.Present();
             pacer.Rest(App.Time.TargetFrameRate);
         }
+    }
+
+    // The first date read in the player's culture loads its calendar's patterns, which takes milliseconds.
+    static void ReadADate()
+    {
+        var culture = CultureInfo.CurrentUICulture;
+        DateTime.TryParse(DateTime.Today.ToString(culture), culture, out _);
     }
 
     public void Dispose()

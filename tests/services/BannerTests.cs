@@ -9,7 +9,7 @@ public sealed class BannerTests : ServicesTest
     [Fact]
     public void The_banner_and_the_rectangle_keep_to_their_places_and_out_of_photos()
     {
-        Player.Regular().Wait(4.9f);
+        Player.Regular().Wait(4.8f);
         Assert.False(Player.Sees("BannerAd"));
 
         Player.Wait(0.2f);

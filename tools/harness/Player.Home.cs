@@ -25,7 +25,7 @@ public partial class Player
         Boot();
         (UserData.Instance.Info.Exp, UserData.Instance.Info.Coin) = (ExpOf(level), coins);
         UserData.Instance.SaveUserData();
-        WaitFor(nameof(HomePanel));
+        ArriveHome();
         return this;
     }
 

@@ -25,11 +25,20 @@ public partial class Player : HeadlessHost
         return this;
     }
 
+    const float GreetingSeconds = 0.1f;
+
     /// <summary>Starts the game, or starts it again, and waits for home.</summary>
     public Player Launch()
     {
-        Boot().WaitFor(nameof(HomePanel));
+        Boot().ArriveHome();
         return this;
+    }
+
+    /// <summary>Waits for home, and for the dialogs that greet it in the frames after.</summary>
+    void ArriveHome()
+    {
+        WaitFor(nameof(HomePanel));
+        Wait(GreetingSeconds);
     }
 
     public override void Restart() => Launch();

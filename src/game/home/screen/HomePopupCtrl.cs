@@ -11,16 +11,30 @@ public sealed class HomePopupCtrl : Component
 
     public required UnlockModeCtrl UnlockModeCtrl { get; init; }
 
-    protected override void OnCreate()
-    {
-        if (App.Prefs.Has(FRIST_SHOW_DAILY_LOGIN) && HomeActions.Calendar is { } calendar && !calendar.IsClaimed())
-            calendar.ShowPopup();
-    }
+    bool _isFirstArrival = true;
 
-    protected override void OnEnable()
+    // Home and each dialog are built in frames of their own, and a dialog's first drawing comes a frame after it is built,
+    // lest one frame do all the work of arriving.
+    const int FramesApart = 2;
+
+    protected override void OnEnable() => Run(Greet());
+
+    IEnumerable<Wait> Greet()
     {
+        yield return Wait.NextFrame;
+        if (_isFirstArrival && App.Prefs.Has(FRIST_SHOW_DAILY_LOGIN) && HomeActions.Calendar is { } calendar
+            && !calendar.IsClaimed())
+        {
+            calendar.ShowPopup();
+            for (var i = 0; i < FramesApart; i++) yield return Wait.NextFrame;
+        }
+
+        _isFirstArrival = false;
         AskPermission();
-        AnnounceTitle();
+        if (AnnounceTitle())
+        {
+            for (var i = 0; i < FramesApart; i++) yield return Wait.NextFrame;
+        }
 
         var level = LevelUtils.GetUserLevel();
         if (level >= UnlockModeCtrl.SupermarketRequireLv && !App.Prefs.Has(FRIST_SHOW_DAILY_LOGIN))
@@ -37,12 +51,13 @@ public sealed class HomePopupCtrl : Component
         NotiPermission.Instance.RequestPermissionNotification();
     }
 
-    static void AnnounceTitle()
+    static bool AnnounceTitle()
     {
         var titles = UIManager.Instance.Achievement;
-        if (!titles.HasNewAchievement()) return;
+        if (!titles.HasNewAchievement()) return false;
         titles.ShowPanel();
         titles.SaveCurrentAchie();
+        return true;
     }
 
     static void IntroduceCalendar(Action? then)

@@ -27,6 +27,7 @@ public sealed class LoadingPanel : Component
     protected override void OnFirstFrame()
     {
         Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
+        Tween.Delay(this, TimeLoading / 2, UIManager.Instance.Index);
         Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, TidyUp);
     }
 

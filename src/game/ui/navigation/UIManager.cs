@@ -46,6 +46,20 @@ public sealed partial class UIManager : SingletonDontDestroy<UIManager>
     /// <summary>Null once the calendar has been finished and has destroyed itself.</summary>
     public DailyLoginPopup? DailyLogin => Lookup<DailyLoginPopup>();
 
+    /// <summary>Learns in one walk where every screen and dialog is, which each would otherwise take at its first use.</summary>
+    public void Index()
+    {
+        foreach (var node in Node.Subtree())
+        {
+            foreach (var component in node.Components)
+            {
+                var type = component.GetType();
+                if (component.IsDestroyed || _found.TryGetValue(type, out var kept) && !kept.IsDestroyed) continue;
+                _found[type] = component;
+            }
+        }
+    }
+
     T Require<T>() where T : Component =>
         Lookup<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 
