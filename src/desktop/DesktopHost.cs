@@ -9,6 +9,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Logged once the player has something to look at.</summary>
     public const string FirstFrameLine = "The first frame is in the window.";
 
+    // Starting up leaves some 120 MB of garbage, which the small first generation would otherwise collect a hundred times.
+    const long StartUpGarbage = 160 << 20;
+
     readonly Stack<IDisposable> _opened = new();
 
     /// <param name="adjust">Lets a tool bring its own clock, dice or console.</param>
@@ -17,6 +20,7 @@ public sealed class DesktopHost : IDisposable
     {
         NativeHeap.Tune();
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        GC.TryStartNoGCRegion(StartUpGarbage);
         Task.Run(Picture.WarmUp);
         Task.Run(ReadADate);
         try
@@ -55,6 +59,7 @@ public sealed class DesktopHost : IDisposable
         Run.Frame(0, Window.BeginDrawing());
         Window.Show(App.Resources.Find<Picture>("Sprites/UI/app-icon"));
         Window.Present();
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
         App.Log.Info(FirstFrameLine);
     }
 
