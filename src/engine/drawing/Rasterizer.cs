@@ -11,6 +11,10 @@ namespace Brimlow.Engine;
 /// </summary>
 sealed class Rasterizer(int workers)
 {
+    /// <summary>How long a picture that is replaced may stay, while the new one's pixels are made: long enough for the
+    /// workers, short enough that a late one is not missed.</summary>
+    public const int FramesOfStandIn = 6;
+
     // A size that is only passed through, as in a pop-in, does not earn a raster of its own.
     const int FramesBeforeSharpening = 5;
     const int FramesToARound = 15;
@@ -34,10 +38,6 @@ sealed class Rasterizer(int workers)
     int _roundSize, _share;
     int _unfinished;
     int _missing;
-
-    /// <summary>How long a picture that is replaced may stay, while the new one's pixels are made: long enough for the
-    /// workers, short enough that a late one is not missed.</summary>
-    public const int FramesOfStandIn = 6;
 
     public float PixelsPerUnit { get; set; } = 0.5f;
 
@@ -120,7 +120,8 @@ sealed class Rasterizer(int workers)
     /// <summary>Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.</summary>
     public bool IsAtHand(Picture picture, float zoom)
     {
-        if (!HasWorkers || picture.IsReleased) return !picture.IsReleased;
+        if (picture.IsReleased) return false;
+        if (!HasWorkers) return true;
         var (set, index) = (Use(picture), RasterSet.StepFor(zoom));
         if (set.Nearest(index) is not null) return true;
         Request(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));

@@ -9,13 +9,13 @@ public sealed class HomePopupCtrl : Component
     public const string FRIST_SHOW_PARTIME_JOB = "FRIST_OPEN_PARTIME_JOB";
     const int RunsBeforePermission = 2;
 
-    public required UnlockModeCtrl UnlockModeCtrl { get; init; }
-
-    bool _isFirstArrival = true;
-
     // Home and each dialog are built in frames of their own, and a dialog's first drawing comes a frame after it is built,
     // lest one frame do all the work of arriving.
     const int FramesApart = 2;
+
+    public required UnlockModeCtrl UnlockModeCtrl { get; init; }
+
+    bool _isFirstArrival = true;
 
     protected override void OnEnable() => Run(Greet());
 
