@@ -65,9 +65,8 @@ sealed class Painter(Rasterizer rasterizer)
     {
         if (tint.A < Invisible || !IsOnScreen(rect, world)) return null;
         var place = Hang(rect, rect.Size / picture.Size) * world;
-        if (standIn is not null && !_forCapture && !rasterizer.IsAtHand(picture, Zoom(place))
-            && rasterizer.IsAtHand(standIn, Zoom(place)))
-            (picture, place) = (standIn, Hang(rect, rect.Size / standIn.Size) * world);
+        var chosen = _forCapture ? picture : rasterizer.Choose(picture, standIn, Zoom(place));
+        if (chosen != picture) (picture, place) = (chosen, Hang(rect, rect.Size / chosen.Size) * world);
 
         if (rasterizer.Get(picture, Zoom(place)) is not { } raster) return null;
         Draw(raster, place, tint, snap);

@@ -117,8 +117,12 @@ sealed class Rasterizer(int workers)
         return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
     }
 
+    /// <summary>What to draw for a picture: a stand-in whose pixels are at hand while the picture's own are being made.</summary>
+    public Picture Choose(Picture picture, Picture? standIn, float zoom) =>
+        standIn is not null && standIn != picture && !IsAtHand(picture, zoom) && IsAtHand(standIn, zoom) ? standIn : picture;
+
     /// <summary>Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.</summary>
-    public bool IsAtHand(Picture picture, float zoom)
+    bool IsAtHand(Picture picture, float zoom)
     {
         if (picture.IsReleased) return false;
         if (!HasWorkers) return true;

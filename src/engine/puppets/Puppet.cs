@@ -137,9 +137,7 @@ public sealed class Puppet : Graphic
         var reveal = tracks?.Reveal?.At(_time) ?? 1;
         if (alpha <= 0 || reveal <= 0 || (tracks?.PartAt(_time) ?? slot.Show) is not { } part) return;
         if (!_parts.TryGetValue(part, out var picture)) return;
-        if (_partsBefore.TryGetValue(part, out var before) && before != picture
-            && !painter.Rasterizer.IsAtHand(picture, zoom) && painter.Rasterizer.IsAtHand(before, zoom))
-            picture = before;
+        picture = painter.Rasterizer.Choose(picture, _partsBefore.GetValueOrDefault(part), zoom);
         if (painter.Rasterizer.Get(picture, zoom) is not { } raster) return;
 
         var saved = reveal < 1 ? painter.Save() : 0;
