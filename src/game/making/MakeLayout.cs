@@ -16,6 +16,8 @@ static class MakeLayout
     }
 
     /// <summary>Calms the top of the backdrop, under the step bar.</summary>
+    public static Stockpile Choices() => new Node("Choices").Add(new Stockpile());
+
     public static Image Veil() => Kit.Panel("Making/veil", 1600, 440).Top(220);
 
     public static Button DoneButton(string key = "Done") =>

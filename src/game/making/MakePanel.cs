@@ -17,6 +17,10 @@ public abstract class MakePanel : AnimatedPanel
     /// <summary>A burst around the dessert, for when it gains something.</summary>
     public required Particles Sparkles { get; init; }
 
+    /// <summary>Keeps ready, while the screen is open, the pictures of all that its steps offer, as they first appear in
+    /// the picker and on the dessert.</summary>
+    public required Stockpile Choices { get; init; }
+
     public int StartStep { get; init; }
 
     /// <summary>What has been chosen so far. Each dessert has a new list, so one that was handed on stays as it is.</summary>
@@ -82,11 +86,20 @@ public abstract class MakePanel : AnimatedPanel
 
     protected override void OnEnable()
     {
+        Choices.Pictures = [.. Offered.SelectMany(DecorItemData.GetDecorItemByType).SelectMany(PicturesOf).OfType<Picture>()];
         DecorItems = [];
         Prepare();
         StepBar.ResetBar();
         NextToStep(StartStep);
     }
+
+    protected override void OnDisable() => Choices.Pictures = [];
+
+    /// <summary>The kinds of item that its steps offer.</summary>
+    protected abstract IEnumerable<DecorType> Offered { get; }
+
+    /// <summary>How an item on offer is shown: in the picker and on the dessert.</summary>
+    protected virtual IEnumerable<Picture?> PicturesOf(DecorItemSO item) => [item.Icon, item.ItemIMG];
 
     /// <summary>Clears away the last dessert.</summary>
     protected abstract void Prepare();

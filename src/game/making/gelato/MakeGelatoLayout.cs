@@ -14,12 +14,14 @@ static class MakeGelatoLayout
             DoneBtn = done,
             Bottom = MakeLayout.Tray(picker, done),
             Sparkles = MakeLayout.Sparkles().At(0, 100),
+            Choices = MakeLayout.Choices(),
             GelatoItem = DessertLayout.Gelato().At(0, 120).Scaled(1.35f),
         };
 
         return Kit.Screen(panel, "Backgrounds/gelateria",
             MakeLayout.Veil(),
             panel.GelatoItem,
+            panel.Choices.Node,
             Kit.Twinkles(900, 800).At(0, 100),
             panel.Sparkles,
             panel.Bottom,

@@ -5,6 +5,11 @@ public sealed class MakeGelatoPanel : MakePanel
 {
     public required GelatoDecorItem GelatoItem { get; init; }
 
+    protected override IEnumerable<DecorType> Offered => [DecorType.Cup, DecorType.Icecream, DecorType.GelatoTopping];
+
+    protected override IEnumerable<Picture?> PicturesOf(DecorItemSO item) =>
+        base.PicturesOf(item).Concat(item.ItemType == DecorType.GelatoTopping ? GelatoItem.PiecesOf(item) : []);
+
     protected override void Prepare()
     {
         GelatoItem.ResetItem();

@@ -27,6 +27,7 @@ static class MakeJellyLayout
             DoneBtn = done,
             Bottom = MakeLayout.Tray(picker, done),
             Sparkles = MakeLayout.Sparkles(),
+            Choices = MakeLayout.Choices(),
             Jelly = DessertLayout.Jelly().Scaled(JellyScale),
             MoldSelection = Kit.Puppet("Mold").At(0, 10).Scaled(1.12f),
             MoldTop = Kit.Puppet("Mold").Named("MoldTop").Sized(620, 600).At(OnTable.X, OnTable.Y).Scaled(JellyScale)
@@ -47,6 +48,7 @@ static class MakeJellyLayout
             panel.MoldSelection,
             panel.MoldTop,
             panel.Upcoming.Node,
+            panel.Choices.Node,
             Kit.Twinkles(900, 700),
             panel.Sparkles,
             panel.Infinity,

@@ -39,6 +39,9 @@ public sealed class MakeJellyPanel : MakePanel
         PhoneBtn.Clicked += () => UIManager.Instance.ViewerRequest.ShowPanel(DataCache.RequestInfo);
     }
 
+    protected override IEnumerable<DecorType> Offered =>
+        [DecorType.Mold, DecorType.Jellywater, DecorType.Topping1, DecorType.Topping2];
+
     protected override void Prepare()
     {
         foreach (var prop in (IElement[])[Fan, TimeProcess, Arrow, Infinity, MoldTop, Jelly, BlinkJar]) prop.Hide();

@@ -30,9 +30,12 @@ public sealed class GelatoDecorItem : Component
 
     public void ShowTopping(DecorItemSO item)
     {
-        foreach (var (i, image) in DecorSlots[item.ItemType].Index())
-            Fill(image, App.Resources.Find<Picture>($"{PathUtils.DecorIMG}{DecorType.GelatoTopping}/{item.Name}_{i + 1}"));
+        foreach (var (image, piece) in DecorSlots[item.ItemType].Zip(PiecesOf(item))) Fill(image, piece);
     }
+
+    /// <summary>The pieces of a topping, one for each of its places on the gelato.</summary>
+    public IEnumerable<Picture?> PiecesOf(DecorItemSO item) => DecorSlots[DecorType.GelatoTopping].Select((_, i) =>
+        App.Resources.Find<Picture>($"{PathUtils.DecorIMG}{DecorType.GelatoTopping}/{item.Name}_{i + 1}"));
 
     void Fill(Image image, Picture? picture)
     {
