@@ -66,6 +66,20 @@ public sealed class ResourceTests : EngineTest
     }
 
     [Fact]
+    public void A_picture_is_measured_by_its_root_tag_wherever_that_falls_in_the_file()
+    {
+        var (comment, gap) = ($"<!-- {new string('x', 1500)} -->", new string(' ', 1100));
+        Content("far.svg", $"{comment}<svg xmlns='http://www.w3.org/2000/svg' width='30'{gap}height='20' data-pivot='15 5'/>");
+        Content("none.svg", comment);
+        Host.Start();
+
+        var far = App.Resources.Load<Picture>("far");
+
+        Assert.Equal((new Vector2(30, 20), new Vector2(0.5f, 0.75f)), (far.Size, far.Pivot));
+        Assert.Contains("no svg element", Assert.Throws<ResourceException>(() => App.Resources.Load<Picture>("none")).Message);
+    }
+
+    [Fact]
     public void A_text_that_a_language_lacks_is_reported_and_taken_from_the_first()
     {
         Content("Strings/languages.json", "['English', 'French']");

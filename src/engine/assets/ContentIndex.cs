@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -6,14 +7,31 @@ namespace Brimlow.Engine;
 /// <summary>The file behind a resource and, for a member of a family, what fills its placeholders.</summary>
 sealed record ContentSource(string File, Variant? Variant = null)
 {
-    public string ReadText() => ReadText(whole => whole);
+    const int Chunk = 1024;
 
-    /// <param name="cut">Picks the part that is wanted, which spares filling the rest.</param>
-    public string ReadText(Func<string, string> cut)
+    public string ReadText() => Filled(System.IO.File.ReadAllText(File));
+
+    /// <summary>
+    /// The text from the start through the first <paramref name="end"/> after <paramref name="start"/>, with no more of the
+    /// file read than that; null when there is no such text. What a file says of itself is at its top.
+    /// </summary>
+    public string? ReadThrough(string start, char end)
     {
-        var text = cut(System.IO.File.ReadAllText(File));
-        return Variant?.Fill(text) ?? text;
+        using var reader = new StreamReader(File);
+        var (text, buffer) = (new StringBuilder(), new char[Chunk]);
+        for (int read; (read = reader.Read(buffer)) > 0;)
+        {
+            text.Append(buffer, 0, read);
+            var head = text.ToString();
+            var opened = head.IndexOf(start, StringComparison.Ordinal);
+            var closed = opened < 0 ? -1 : head.IndexOf(end, opened + start.Length);
+            if (closed >= 0) return Filled(head[..(closed + 1)]);
+        }
+
+        return null;
     }
+
+    string Filled(string text) => Variant?.Fill(text) ?? text;
 }
 
 /// <summary>Every file of the content folder, and every member of the families that "*.family.json" files declare.</summary>

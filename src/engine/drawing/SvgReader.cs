@@ -10,7 +10,8 @@ static class SvgReader
 {
     public static Picture Open(string path, ContentSource source)
     {
-        using var root = XmlReader.Create(new StringReader(source.ReadText(RootTag)));
+        var tag = source.ReadThrough("<svg", '>') ?? throw new InvalidDataException("It has no svg element.");
+        using var root = XmlReader.Create(new StringReader(tag));
         root.MoveToContent();
         float[] Numbers(string attribute) =>
             [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Curve.Number)];
@@ -36,8 +37,6 @@ static class SvgReader
             </svg>
             """);
     }
-
-    static string RootTag(string text) => text[..(text.IndexOf('>', text.IndexOf("<svg", StringComparison.Ordinal)) + 1)];
 
     static void Draw(SKCanvas canvas, string path, ContentSource source)
     {
