@@ -102,6 +102,35 @@ public sealed class RasterizerTests : EngineTest
     }
 
     [Fact]
+    public async Task A_frame_parses_a_drawing_itself_rather_than_wait_behind_a_worker()
+    {
+        using var parsing = new ManualResetEventSlim();
+        using var finish = new ManualResetEventSlim();
+        var size = new Vector2(10, 10);
+        var picture = new Picture(size, () =>
+        {
+            if (Rasterizer.IsWorker)
+            {
+                parsing.Set();
+                finish.Wait();
+            }
+
+            return Picture.Record(size, canvas => canvas.Clear(SKColors.Red));
+        });
+        for (var frame = 0; frame < 3; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        App.Screen.Rasterizer.Parse(picture);
+        Assert.True(parsing.Wait(TimeSpan.FromMinutes(1)));
+
+        var own = Task.Run(() => picture.Drawing);
+        var isOwn = await Task.WhenAny(own, Task.Delay(TimeSpan.FromSeconds(30))) == own;
+        finish.Set();
+        WaitForWorkers();
+
+        Assert.True(isOwn);
+        Assert.Same(await own, picture.Drawing);
+    }
+
+    [Fact]
     public void Pictures_are_drawn_from_their_copies_elsewhere_and_captured_from_their_drawings()
     {
         App.Screen.Rasterizer.Upload = Elsewhere;

@@ -5,12 +5,13 @@ namespace Brimlow.Engine;
 /// <summary>A drawing that is sharp at any size. Its size is known at once; it is parsed and rasterized when needed.</summary>
 public sealed class Picture : Asset
 {
-    readonly Lazy<SKPicture> _drawing;
+    readonly Func<SKPicture>? _draw;
+    SKPicture? _drawing;
     Raster? _readable;
 
-    internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _drawing) = (size, new Lazy<SKPicture>(draw));
+    internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _draw) = (size, draw);
 
-    internal Picture(Vector2 size, SKPicture drawing) => (Size, _drawing) = (size, new Lazy<SKPicture>(drawing));
+    internal Picture(Vector2 size, SKPicture drawing) => (Size, _drawing) = (size, drawing);
 
     /// <summary>Its native size in screen units.</summary>
     public Vector2 Size { get; }
@@ -23,7 +24,20 @@ public sealed class Picture : Asset
 
     internal bool IsReleased { get; private set; }
 
-    internal SKPicture Drawing => _drawing.Value;
+    /// <summary>
+    /// Parsed at first use. The workers take turns with it, but a frame never waits behind one, which runs at a lower
+    /// priority and may be kept from the processor for a long while: the main thread parses a copy of its own, and the
+    /// first one finished is kept.
+    /// </summary>
+    internal SKPicture Drawing
+    {
+        get
+        {
+            if (Volatile.Read(ref _drawing) is { } drawing) return drawing;
+            if (!Rasterizer.IsWorker) return Keep(_draw!());
+            lock (this) return _drawing ?? Keep(_draw!());
+        }
+    }
 
     internal RasterSet? Rasters { get; set; }
 
@@ -66,11 +80,18 @@ public sealed class Picture : Asset
         lock (this)
         {
             IsReleased = true;
-            if (_drawing.IsValueCreated) Drawing.Dispose();
+            _drawing?.Dispose();
         }
     }
 
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(Drawing);
+
+    SKPicture Keep(SKPicture made)
+    {
+        if (Interlocked.CompareExchange(ref _drawing, made, null) is not { } first) return made;
+        made.Dispose();
+        return first;
+    }
 
     internal static SKPicture Record(Vector2 size, Action<SKCanvas> draw)
     {

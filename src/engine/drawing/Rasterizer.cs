@@ -26,6 +26,8 @@ sealed class Rasterizer(int workers)
     // Workers start once the first frame is out, since their garbage would hold it up.
     const int FirstRound = 2;
 
+    [ThreadStatic] static bool t_isWorker;
+
     readonly BlockingCollection<Action> _rasterizing = [];
     readonly BlockingCollection<Action> _parsing = [];
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
@@ -40,6 +42,9 @@ sealed class Rasterizer(int workers)
     int _missing;
 
     public float PixelsPerUnit { get; set; } = 0.5f;
+
+    /// <summary>Whether the calling thread is one of the workers.</summary>
+    public static bool IsWorker => t_isWorker;
 
     public bool IsBusy => Volatile.Read(ref _unfinished) > 0;
 
@@ -231,6 +236,7 @@ sealed class Rasterizer(int workers)
     void Work()
     {
         Threads.LowerPriority();
+        t_isWorker = true;
         BlockingCollection<Action>[] byUrgency = [_rasterizing, _parsing];
         try
         {
