@@ -21,6 +21,10 @@ public sealed class ConvertContractResolver(Type recordType) : DefaultContractRe
     protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
         objectType == recordType ? [.. Fields(objectType)] : base.GetSerializableMembers(objectType);
 
+    // A record is written once. Reading its fields by reflection spares compiling a getter for each, which the frame that
+    // sends the first record of a kind would wait for.
+    protected override IValueProvider CreateMemberValueProvider(MemberInfo member) => new ReflectionValueProvider(member);
+
     protected override string ResolvePropertyName(string fieldName) => fieldName + recordType.GetField(fieldName) switch
     {
         { } field when field.IsDefined(typeof(PSortKeyAttribute)) => "$",
