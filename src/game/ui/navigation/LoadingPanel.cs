@@ -5,6 +5,7 @@ public sealed class LoadingPanel : Component
 {
     const int UpdatesPerDot = 30;
     const float SecondsLeftToTidyUp = 0.1f;
+    const float SecondsBetweenCategories = 0.05f;
 
     int _indexTextLoading;
 
@@ -28,6 +29,10 @@ public sealed class LoadingPanel : Component
     {
         Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
         Tween.Delay(this, TimeLoading / 2, UIManager.Instance.Index);
+
+        // The items are read while the bar fills, a category every few frames, rather than when a screen first offers them.
+        foreach (var (i, type) in Enum.GetValues<DecorType>().Index())
+            Tween.Delay(this, TimeLoading / 4 + i * SecondsBetweenCategories, () => DecorItemData.GetDecorItemByType(type));
         Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, TidyUp);
     }
 
