@@ -59,8 +59,18 @@ public sealed class DesktopHost : IDisposable
         Run.Frame(0, Window.BeginDrawing());
         Window.Show(App.Resources.Find<Picture>("Sprites/UI/app-icon"));
         Window.Present();
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
         App.Log.Info(FirstFrameLine);
+        Settle();
+    }
+
+    /// <summary>
+    /// Comes once the first frame is in the window. All that starting up made is still in the youngest generation, and the
+    /// frame that first collected it would stand still for 50 to 100 ms, where the first frame stands still anyway.
+    /// </summary>
+    public static void Settle()
+    {
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion) GC.EndNoGCRegion();
+        GC.Collect();
     }
 
     /// <summary>Runs frames until the window is closed.</summary>

@@ -42,6 +42,7 @@ ReportWorst("update alone, median", settled.Worst(frames => frames.Median(frame 
 ReportWorst("worst frame, screen changes included", screens.Worst(frames => frames.Max(frame => frame.Whole)), 33);
 Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
 Report("process start to first frame, median of five", startUp, 1, "s");
+Console.WriteLine($"{"collection after the first frame",-46}{player.Settling.TotalMilliseconds,7:F2} ms");
 Report("memory after visiting every screen", memory, 350, "MB", $"{withoutGarbage:F0} after a full collection");
 if (streams > WarmStreams)
     Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");

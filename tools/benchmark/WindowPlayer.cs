@@ -12,6 +12,9 @@ sealed class WindowPlayer : Player
     (string Name, long Since) _screen;
     GRContext? _gpu;
 
+    /// <summary>How long the game settled after its first frame, as it does before its second.</summary>
+    public TimeSpan Settling { get; private set; }
+
     /// <summary>Where the frames go, each under the name of the frontmost screen or dialog. Null keeps none.</summary>
     public FrameBook? Book { get; set; }
 
@@ -53,6 +56,7 @@ sealed class WindowPlayer : Player
 
         // The very first frame is part of starting up, which has a figure of its own.
         if (App.Time.Frame > 1) Book?.Add(screen, frame);
+        else Settling = Timed(DesktopHost.Settle);
 
         // The loading screen is the workers' head start, and takes as long as it does for a player.
         if (screen == nameof(LoadingPanel) && whole.TotalSeconds < FrameSeconds)
@@ -66,6 +70,13 @@ sealed class WindowPlayer : Player
         App.Screen.Draw(canvas);
         (_gpu ??= canvas.Context as GRContext)?.Flush(submit: true, synchronous: true);
         _desktop.Window.Present();
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    static TimeSpan Timed(Action action)
+    {
+        var began = Stopwatch.GetTimestamp();
+        action();
         return Stopwatch.GetElapsedTime(began);
     }
 
