@@ -10,6 +10,19 @@ static class SvgReader
 {
     public static Picture Open(string path, ContentSource source)
     {
+        var (size, pivot, slice) = ReadRoot(source);
+        var picture = new Picture(size, () => Picture.Record(size, canvas => Draw(canvas, path, source)))
+        {
+            Pivot = pivot,
+            Slice = slice,
+        };
+        App.Screen.Rasterizer.Parse(picture);
+        return picture;
+    }
+
+    // Apart from the drawing's closure, which would otherwise share one with the reader and keep its buffers.
+    static (Vector2 Size, Vector2 Pivot, Insets? Slice) ReadRoot(ContentSource source)
+    {
         var tag = source.ReadThrough("<svg", '>') ?? throw new InvalidDataException("It has no svg element.");
         using var root = XmlReader.Create(new StringReader(tag));
         root.MoveToContent();
@@ -17,13 +30,9 @@ static class SvgReader
             [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Curve.Number)];
 
         var size = new Vector2(Numbers("width").Single(), Numbers("height").Single());
-        var picture = new Picture(size, () => Picture.Record(size, canvas => Draw(canvas, path, source)))
-        {
-            Pivot = Numbers("data-pivot") is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
-            Slice = Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null,
-        };
-        App.Screen.Rasterizer.Parse(picture);
-        return picture;
+        return (size,
+            Numbers("data-pivot") is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
+            Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null);
     }
 
     public static void WarmUp()
