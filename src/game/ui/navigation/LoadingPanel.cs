@@ -19,7 +19,8 @@ public sealed class LoadingPanel : Component
 
     public void LoadingDone()
     {
-        this.Hide();
+        // It is shown once a run, and its pictures need not be kept ready for another time.
+        Node.Destroy();
         UIManager.Instance.Home.ShowIntro();
         App.Scene.Root.FindAll<ABTestMode>().FirstOrDefault(mode => mode.Node.IsActiveInTree)?.InitABTest();
         AdsManager.Instance.LOADING_DONE = true;
