@@ -36,8 +36,11 @@ public sealed class Resources
     }
 
     /// <summary>Every resource of one kind directly in a folder, in the ordinal order of their names.</summary>
-    public List<T> LoadAll<T>(string folder) where T : class =>
-        [.. Paths<T>(folder).Where(path => path.LastIndexOf('/') == folder.TrimEnd('/').Length).Select(Find<T>).OfType<T>()];
+    public List<T> LoadAll<T>(string folder) where T : class => [.. PathsIn<T>(folder).Select(Find<T>).OfType<T>()];
+
+    /// <summary>The paths of every resource of one kind directly in a folder, in ordinal order.</summary>
+    public IEnumerable<string> PathsIn<T>(string folder) =>
+        Paths<T>(folder).Where(path => path.LastIndexOf('/') == folder.TrimEnd('/').Length);
 
     /// <summary>The paths of every resource of one kind in a folder or below it, in ordinal order.</summary>
     public IEnumerable<string> Paths<T>(string folder) => Index.Paths(folder.TrimEnd('/') + "/", Extension(typeof(T)));

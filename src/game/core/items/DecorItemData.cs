@@ -15,6 +15,20 @@ public static class DecorItemData
 
     public static void Clear() => Loaded.Clear();
 
+    /// <summary>The reading of the whole catalogue in steps of a file each, for a screen to share out among its frames.</summary>
+    public static IEnumerable<Action> ReadingSteps()
+    {
+        foreach (var type in Enum.GetValues<DecorType>())
+        {
+            foreach (var path in App.Resources.PathsIn<DecorItemSO>(PathUtils.DecorItem + type))
+                yield return () => App.Resources.Find<DecorItemSO>(path);
+            foreach (var folder in (string[])[PathUtils.DecorIMG, PathUtils.DecorIcon])
+                foreach (var path in App.Resources.PathsIn<Picture>(folder + type))
+                    yield return () => App.Resources.Find<Picture>(path);
+            yield return () => GetDecorItemByType(type);
+        }
+    }
+
     // Records and pictures are paired only by their position in their folders.
     static List<DecorItemSO> Load(DecorType type)
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brimlow;
 
 /// <summary>The first screen. It waits for nothing but its own bar.</summary>
@@ -5,7 +7,7 @@ public sealed class LoadingPanel : Component
 {
     const int UpdatesPerDot = 30;
     const float SecondsLeftToTidyUp = 0.1f;
-    const float SecondsBetweenCategories = 0.05f;
+    static readonly TimeSpan ReadingAFrame = TimeSpan.FromMilliseconds(1);
 
     int _indexTextLoading;
 
@@ -31,10 +33,23 @@ public sealed class LoadingPanel : Component
         Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
         Tween.Delay(this, TimeLoading / 2, UIManager.Instance.Index);
 
-        // The items are read while the bar fills, a category every few frames, rather than when a screen first offers them.
-        foreach (var (i, type) in Enum.GetValues<DecorType>().Index())
-            Tween.Delay(this, TimeLoading / 4 + i * SecondsBetweenCategories, () => DecorItemData.GetDecorItemByType(type));
+        Run(ReadItems());
         Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, TidyUp);
+    }
+
+    // The items are read while the bar fills, a little in every frame, rather than when a screen first offers them. What is
+    // left when the bar is full is read when it is first wanted.
+    IEnumerable<Wait> ReadItems()
+    {
+        yield return Wait.Seconds(TimeLoading / 4);
+        var frameBegan = Stopwatch.GetTimestamp();
+        foreach (var step in DecorItemData.ReadingSteps())
+        {
+            step();
+            if (Stopwatch.GetElapsedTime(frameBegan) < ReadingAFrame) continue;
+            yield return Wait.NextFrame;
+            frameBegan = Stopwatch.GetTimestamp();
+        }
     }
 
     // Parsing every picture leaves megabytes in the old generation, which the collector, kept to short pauses during play,
