@@ -26,7 +26,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void The_loading_screen_counts_its_dots_and_then_gives_way_to_home_and_the_ads()
+    public void The_loading_screen_counts_its_dots_reads_the_items_and_then_gives_way_to_home_and_the_ads()
     {
         _player.Boot();
         var captions = ((int[])[29, 1, 30, 30]).Select(frames =>
@@ -39,6 +39,7 @@ public sealed class StartUpTests : IDisposable
 
         _player.WaitUntilGone("LoadingPanel");
         Assert.Equal((true, true), (_player.Sees("HomePanel"), AdsManager.Instance.LOADING_DONE));
+        Assert.Equal(Enum.GetValues<DecorType>(), App.State<Dictionary<DecorType, List<DecorItemSO>>>().Keys.Order());
     }
 
     [Fact]
