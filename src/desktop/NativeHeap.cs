@@ -3,10 +3,11 @@ using System.Runtime.InteropServices;
 namespace Brimlow.Desktop;
 
 /// <summary>Sets up the GNU C library's allocator, which left to itself never hands back the memory of a freed picture.</summary>
-static unsafe class NativeHeap
+public static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(10);
+    static delegate* unmanaged<nuint, int> s_trim;
 
     public static void Tune()
     {
@@ -20,16 +21,22 @@ static unsafe class NativeHeap
 
         // What is freed below the top of the heap, as software OpenGL's compiler and the rasterizer leave it, is only
         // handed back when asked for. Asking takes a few milliseconds, and other threads' allocations may wait for it.
-        var trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
+        s_trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
         new Thread(() =>
         {
             Threads.LowerPriority();
             while (true)
             {
                 Thread.Sleep(BetweenTrims);
-                trim(0);
+                Trim();
             }
         })
         { IsBackground = true, Name = "Heap trimmer" }.Start();
+    }
+
+    /// <summary>Hands back what is free now, rather than at the next turn of the trimmer.</summary>
+    public static void Trim()
+    {
+        if (s_trim is not null) s_trim(0);
     }
 }

@@ -64,9 +64,11 @@ static void Report(string what, double value, double target, string unit, string
 
 static double Megabytes() => Environment.WorkingSet / 1024.0 / 1024;
 
-// Garbage comes and goes by more than the growth that is looked for.
+// Garbage comes and goes by more than the growth that is looked for, and so does what the native heap has freed and the
+// trimmer has not handed back yet.
 static double Collected()
 {
     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    NativeHeap.Trim();
     return Megabytes();
 }
