@@ -81,7 +81,7 @@ public sealed class DesktopHost : IDisposable
         {
             Run.Frame(pacer.BeginFrame(), Window.BeginDrawing());
             Window.Present();
-            pacer.Rest(App.Time.TargetFrameRate);
+            pacer.Rest(App.Time.TargetFrameRate, Run.UseSpareTime);
         }
     }
 

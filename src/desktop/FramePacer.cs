@@ -5,6 +5,9 @@ namespace Brimlow.Desktop;
 /// <summary>Times frames and sleeps away what is left of each. Where the display's own pace is slower, it never sleeps.</summary>
 sealed class FramePacer
 {
+    // What the spare time leaves untouched, lest the next frame begin late when something takes longer than it seemed.
+    const double Margin = 1e-3;
+
     readonly Stopwatch _clock = Stopwatch.StartNew();
     double _began;
     double _due;
@@ -20,10 +23,12 @@ sealed class FramePacer
     }
 
     // Frames are due at even steps, so oversleeping does not add up; after a late one there is no hurry to catch up.
-    public void Rest(int framesPerSecond)
+    /// <param name="spare">Given the time that is left, less a margin, before sleeping through what it leaves.</param>
+    public void Rest(int framesPerSecond, Action<TimeSpan> spare)
     {
+        _due = Math.Max(_due + 1.0 / framesPerSecond, Now);
+        if (_due - Now > Margin) spare(TimeSpan.FromSeconds(_due - Now - Margin));
         var now = Now;
-        _due = Math.Max(_due + 1.0 / framesPerSecond, now);
         if (_due > now) SDL_DelayNS((ulong)((_due - now) * 1e9));
     }
 }

@@ -148,6 +148,21 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(opens, Host.Platform.OpenedLinks.Count == 1);
     }
 
+    [Fact]
+    public void Spare_steps_run_in_order_between_frames_only_while_there_is_room_and_past_a_failure()
+    {
+        Host.Start();
+        App.WhenSpare([() => Heard.Add("a"), Fail, () => Heard.Add("b")]);
+        App.WhenSpare([() => Heard.Add("c")]);
+
+        Host.Run.Frame(HeadlessHost.FrameSeconds);
+        Host.Run.UseSpareTime(TimeSpan.FromMilliseconds(1));
+        Assert.Equal("", TakeHeard());
+
+        Host.Run.UseSpareTime(TimeSpan.FromSeconds(1));
+        Assert.Equal(("a b c", 1), (TakeHeard(), Host.TakeErrors().Count));
+    }
+
     static void Fail() => throw new IOException("Out of order");
 
     IEnumerable<Wait> After(Wait wait, string word)

@@ -130,8 +130,11 @@ public sealed class RasterizerTests : EngineTest
         Assert.Same(await own, picture.Drawing);
     }
 
-    [Fact]
-    public void Pictures_are_drawn_from_their_copies_elsewhere_and_captured_from_their_drawings()
+    // Copies are made in the time that frames leave to spare, or within frames when none is left for a while.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 3)]
+    public void Pictures_are_drawn_from_their_copies_elsewhere_and_captured_from_their_drawings(bool spared, int frames)
     {
         App.Screen.Rasterizer.Upload = Elsewhere;
         _backdrop.Picture = App.Resources.Load<Picture>("plain");
@@ -141,7 +144,8 @@ public sealed class RasterizerTests : EngineTest
         _backdrop.Node.Active = frame.Node.Active = false;
         for (var i = 0; i < 2; i++) Host.Render().Dispose();
         WaitForWorkers();
-        Host.Render().Dispose();
+        for (var i = 0; i < frames; i++) Host.Render().Dispose();
+        if (spared) Host.Run.UseSpareTime(TimeSpan.FromSeconds(1));
         _backdrop.Node.Active = frame.Node.Active = true;
 
         Assert.Equal("kbg", Colors((-400, 0), (100, 390), (100, 0)));

@@ -9,7 +9,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 var startUp = Enumerable.Range(0, 5).Select(_ => StartUp.Time()).ToList().Median(seconds => seconds);
 
-using var player = new WindowPlayer();
+using var player = new WindowPlayer { SpareTime = [] };
 var route = new Route(player);
 
 var screens = Record(route.VisitEveryScreen);
@@ -43,6 +43,9 @@ ReportWorst("worst frame, screen changes included", screens.Worst(frames => fram
 Report("allocation in a frame of an idle home screen", idle.Average(frame => frame.Bytes), 100, "bytes");
 Report("process start to first frame, median of five", startUp, 1, "s");
 Console.WriteLine($"{"collection after the first frame",-46}{player.Settling.TotalMilliseconds,7:F2} ms");
+var spare = player.SpareTime!;
+var (longest, typical) = (spare.Max(), spare.Percentile(99, ms => ms));
+Console.WriteLine($"{"time used between loading frames, longest",-46}{longest,7:F2} ms     99th percentile {typical:F2}");
 Report("memory after visiting every screen", memory, 350, "MB", $"{withoutGarbage:F0} after a full collection");
 if (streams > WarmStreams)
     Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");

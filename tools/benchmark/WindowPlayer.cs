@@ -7,6 +7,7 @@ namespace Brimlow.Benchmark;
 sealed class WindowPlayer : Player
 {
     const int FramesOfAChange = 30;
+    static readonly TimeSpan SpareMargin = TimeSpan.FromMilliseconds(1);
 
     DesktopHost _desktop = null!;
     (string Name, long Since) _screen;
@@ -14,6 +15,9 @@ sealed class WindowPlayer : Player
 
     /// <summary>How long the game settled after its first frame, as it does before its second.</summary>
     public TimeSpan Settling { get; private set; }
+
+    /// <summary>How long each use of the time between paced frames took, in milliseconds. Null keeps none.</summary>
+    public List<double>? SpareTime { get; set; }
 
     /// <summary>Where the frames go, each under the name of the frontmost screen or dialog. Null keeps none.</summary>
     public FrameBook? Book { get; set; }
@@ -58,9 +62,18 @@ sealed class WindowPlayer : Player
         if (App.Time.Frame > 1) Book?.Add(screen, frame);
         else Settling = Timed(DesktopHost.Settle);
 
-        // The loading screen is the workers' head start, and takes as long as it does for a player.
-        if (screen == nameof(LoadingPanel) && whole.TotalSeconds < FrameSeconds)
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds) - whole);
+        // The loading screen is the workers' head start, and takes as long as it does for a player. What its frames leave
+        // before the next is due is used as the host uses it, and timed apart.
+        var left = TimeSpan.FromSeconds(FrameSeconds) - whole;
+        if (screen != nameof(LoadingPanel) || left <= TimeSpan.Zero) return;
+        if (left > SpareMargin)
+        {
+            var spare = Timed(() => Run.UseSpareTime(left - SpareMargin));
+            SpareTime?.Add(spare.TotalMilliseconds);
+            left -= spare;
+        }
+
+        if (left > TimeSpan.Zero) Thread.Sleep(left);
     }
 
     TimeSpan Draw()

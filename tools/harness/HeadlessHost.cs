@@ -17,6 +17,8 @@ public partial class HeadlessHost : IDisposable
     /// <summary>The seconds of play after which a wait fails, unless it says otherwise.</summary>
     const float SecondsToWait = 20;
 
+    static readonly TimeSpan SpareTimeAFrame = TimeSpan.FromMilliseconds(8);
+
     readonly string _folder = Directory.CreateTempSubdirectory("brimlow-").FullName;
     readonly ConcurrentQueue<string> _errors = new();
     IReadOnlyList<IModule> _modules = [];
@@ -184,7 +186,12 @@ public partial class HeadlessHost : IDisposable
     /// <summary>With <see cref="RunFrame"/>, lets a tool play in a window instead.</summary>
     protected virtual App CreateApp(AppOptions options) => new(options);
 
-    protected virtual void RunFrame() => Run.Frame(FrameSeconds);
+    // As a window's host does, it hands on the time that a frame leaves before the next is due.
+    protected virtual void RunFrame()
+    {
+        Run.Frame(FrameSeconds);
+        Run.UseSpareTime(SpareTimeAFrame);
+    }
 
     protected virtual void OnStepped() { }
 

@@ -1,10 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brimlow.Engine;
 
-// What a host calls: start, frames, the window's comings and goings, quit.
+// What a host calls: start, frames, the time they leave, the window's comings and goings, quit.
 public sealed partial class App
 {
+    static readonly TimeSpan LongestSpareStep = TimeSpan.FromMilliseconds(2);
+
     public bool IsPaused { get; private set; }
     public bool HasFocus { get; private set; } = true;
     public bool HasQuit { get; private set; }
@@ -33,6 +36,7 @@ public sealed partial class App
     /// <summary>The part of a frame that comes before drawing.</summary>
     public void Update(float seconds)
     {
+        _screen.Rasterizer.FrameBegins();
         _time.Advance(seconds);
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action, static a => a());
@@ -53,6 +57,33 @@ public sealed partial class App
     {
         _routines.Resume(FramePhase.EndOfFrame, _time);
         _scene.Sweep();
+    }
+
+    /// <summary>
+    /// Told of the time left after a frame is presented and before the next is due. Pictures' pixels move to the GPU then,
+    /// and the steps given to <see cref="WhenSpare"/> are done, each begun only while the time seems to have room for it.
+    /// </summary>
+    public void UseSpareTime(TimeSpan spare)
+    {
+        var began = Stopwatch.GetTimestamp();
+        _screen.UseSpareTime(spare);
+        while (_spareWork.TryPeek(out var work) && spare - Stopwatch.GetElapsedTime(began) > LongestSpareStep)
+        {
+            try
+            {
+                if (work.MoveNext())
+                {
+                    Guard(work.Current, static step => step());
+                    continue;
+                }
+            }
+            catch (Exception failure)
+            {
+                Log.Exception(failure);
+            }
+
+            _spareWork.Dequeue().Dispose();
+        }
     }
 
     public void SetPaused(bool paused)

@@ -30,6 +30,7 @@ public sealed partial class App
     readonly Routines _routines = new();
     readonly ConcurrentDictionary<Type, Lazy<object>> _state = new();
     readonly ConcurrentQueue<Action> _posted = new();
+    readonly Queue<IEnumerator<Action>> _spareWork = new();
     readonly CancellationTokenSource _ended = new();
 
     /// <summary>Prepares a run and makes it the current one.</summary>
@@ -93,6 +94,12 @@ public sealed partial class App
 
     /// <summary>Runs an action on the main thread at the start of the next frame. Safe from any thread.</summary>
     public static void Post(Action action) => Current._posted.Enqueue(action);
+
+    /// <summary>
+    /// Has steps done in order, on the main thread, in the time that frames leave to spare before the next is due, as many
+    /// at a time as fit. Where the host leaves none, they wait.
+    /// </summary>
+    public static void WhenSpare(IEnumerable<Action> steps) => Current._spareWork.Enqueue(steps.GetEnumerator());
 
     /// <summary>Hands an https or market link to the system, and refuses anything else.</summary>
     public static bool OpenLink(string? link)

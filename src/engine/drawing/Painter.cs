@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Brimlow.Engine;
 
 /// <summary>Draws the scene onto a canvas. Callers work in the world, y up; the flip to the canvas happens here.</summary>
-sealed class Painter(Rasterizer rasterizer)
+sealed partial class Painter(Rasterizer rasterizer)
 {
     const float Invisible = 1 / 255f;
     const float PixelsWorthAFill = 100;

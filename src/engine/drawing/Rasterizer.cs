@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brimlow.Engine;
@@ -7,7 +8,8 @@ namespace Brimlow.Engine;
 /// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
 /// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out,
 /// unless the picture that it replaces stands in for it for a few frames.
-/// Where there is a GPU, finished pixels move into its memory a few at a time, so that no frame waits for a copy.
+/// Where there is a GPU, finished pixels move into its memory in the time that frames leave before the next is due, and
+/// within frames, a few at a time, only when that time is too short for them.
 /// </summary>
 sealed class Rasterizer(int workers)
 {
@@ -20,26 +22,38 @@ sealed class Rasterizer(int workers)
     const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
 
-    // Software OpenGL copies a million pixels in 2 to 7 ms.
+    // Software OpenGL copies a megabyte in 2 to 3 ms while the workers are busy.
     const long BytesMovedAFrame = 2 << 20;
+    const double SecondsAByteAtFirst = 3e-3 / (1 << 20);
+    const int FramesBeforeMovingInFrame = 3;
+
+    // Smaller copies take longer for their size, and are quick however long.
+    const long BytesToLearnFrom = 256 << 10;
 
     // Workers start once the first frame is out, since their garbage would hold it up.
     const int FirstRound = 2;
 
+    // Where frames leave time to spare, the workers keep to it, and so does the collection of their garbage, which would
+    // otherwise stop a frame. One that waits this long goes on, lest a host that is always busy starve them.
+    const int MillisecondsAWorkerWaits = 10;
+
     [ThreadStatic] static bool t_isWorker;
 
+    readonly ManualResetEventSlim _spare = new(initialState: true);
     readonly BlockingCollection<Action> _rasterizing = [];
     readonly BlockingCollection<Action> _parsing = [];
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
     readonly HashSet<Picture> _held = [];
     readonly Stack<Node> _round = new();
-    readonly Queue<Raster> _unmoved = new();
+    readonly Queue<(Raster Raster, long Since)> _unmoved = new();
     readonly Stack<Node> _preparing = new();
     long _frame;
     int _roundSize, _share;
     int _unfinished;
     int _missing;
+    double _secondsAByte = SecondsAByteAtFirst;
+    bool _wasSpared;
 
     public float PixelsPerUnit { get; set; } = 0.5f;
 
@@ -99,10 +113,30 @@ sealed class Rasterizer(int workers)
             else result.Raster.Dispose();
         }
 
-        for (long moved = 0; moved < BytesMovedAFrame && _unmoved.TryDequeue(out var raster);) moved += raster.MoveTo(Upload!);
+        var waited = _frame - FramesBeforeMovingInFrame;
+        for (long moved = 0; moved < BytesMovedAFrame && _unmoved.TryPeek(out var next) && next.Since <= waited;)
+            moved += Move(_unmoved.Dequeue().Raster);
 
         if (_frame == FirstRound) StartWorkers();
         if (_frame >= FirstRound) KeepSome(root);
+    }
+
+    /// <summary>Comes at the start of a frame, which the workers leave to itself if the last one was followed by time to spare.</summary>
+    public void FrameBegins()
+    {
+        if (_wasSpared) _spare.Reset();
+        _wasSpared = false;
+    }
+
+    /// <summary>Moves finished pixels into the GPU's memory for as long as <paramref name="spare"/> seems to have room.</summary>
+    public void UseSpareTime(TimeSpan spare)
+    {
+        _wasSpared = true;
+        _spare.Set();
+        var began = Stopwatch.GetTimestamp();
+        while (_unmoved.TryPeek(out var next)
+            && (Stopwatch.GetElapsedTime(began) + TimeToMove(next.Raster)).Ticks < spare.Ticks)
+            Move(_unmoved.Dequeue().Raster);
     }
 
     /// <summary>The best pixels at hand for a picture shown so many times its native size; null once it is released.</summary>
@@ -195,11 +229,25 @@ sealed class Rasterizer(int workers)
         return raster;
     }
 
+    // Pixels that were wanted in the last frame are drawn in this one, and would be copied then in any case.
     void Store(Picture picture, int step, Raster raster)
     {
-        picture.Rasters!.Store(step, raster);
-        if (Upload is not null && MayMove(picture, raster)) _unmoved.Enqueue(raster);
+        var set = picture.Rasters!;
+        set.Store(step, raster);
+        if (Upload is null || !MayMove(picture, raster)) return;
+        if (set.Steps[step].WantedLast >= _frame - 1) Move(raster);
+        else _unmoved.Enqueue((raster, _frame));
     }
+
+    long Move(Raster raster)
+    {
+        var began = Stopwatch.GetTimestamp();
+        var bytes = raster.MoveTo(Upload!);
+        if (bytes >= BytesToLearnFrom) _secondsAByte = (_secondsAByte + Stopwatch.GetElapsedTime(began).TotalSeconds / bytes) / 2;
+        return bytes;
+    }
+
+    TimeSpan TimeToMove(Raster raster) => TimeSpan.FromSeconds(raster.Image.Info.BytesSize64 * _secondsAByte);
 
     // A nine-slice picture is drawn in parts, which a capture could not take from a drawing, and a held one is kept to be
     // read again, as a photo is when it is saved.
@@ -242,6 +290,7 @@ sealed class Rasterizer(int workers)
         {
             while (true)
             {
+                _spare.Wait(MillisecondsAWorkerWaits, App.Ended);
                 BlockingCollection<Action>.TakeFromAny(byUrgency, out var job, App.Ended);
                 App.Guard(job!, static work => work());
                 Interlocked.Decrement(ref _unfinished);

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Brimlow;
 
 /// <summary>The first screen. It waits for nothing but its own bar.</summary>
@@ -7,7 +5,6 @@ public sealed class LoadingPanel : Component
 {
     const int UpdatesPerDot = 30;
     const float SecondsLeftToTidyUp = 0.1f;
-    static readonly TimeSpan ReadingAFrame = TimeSpan.FromMilliseconds(1);
 
     int _indexTextLoading;
 
@@ -33,27 +30,14 @@ public sealed class LoadingPanel : Component
         Tween.Value(this, 0, 1, TimeLoading, ShowProgress).OnDone(LoadingDone);
         Tween.Delay(this, TimeLoading / 2, UIManager.Instance.Index);
 
-        Run(ReadItems());
-        Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, TidyUp);
-    }
-
-    // The items are read while the bar fills, a little in every frame, rather than when a screen first offers them. What is
-    // left when the bar is full is read when it is first wanted.
-    IEnumerable<Wait> ReadItems()
-    {
-        yield return Wait.Seconds(TimeLoading / 4);
-        var frameBegan = Stopwatch.GetTimestamp();
-        foreach (var step in DecorItemData.ReadingSteps())
-        {
-            step();
-            if (Stopwatch.GetElapsedTime(frameBegan) < ReadingAFrame) continue;
-            yield return Wait.NextFrame;
-            frameBegan = Stopwatch.GetTimestamp();
-        }
+        // The items are read while the bar fills, between its frames, rather than when a screen first offers them. What is
+        // left when the bar is full is read when it is first wanted.
+        Tween.Delay(this, TimeLoading / 4, () => App.WhenSpare(DecorItemData.ReadingSteps()));
+        Tween.Delay(this, TimeLoading - SecondsLeftToTidyUp, () => App.WhenSpare([TidyUp]));
     }
 
     // Parsing every picture leaves megabytes in the old generation, which the collector, kept to short pauses during play,
-    // would seldom compact. The bar can take the pause, a few frames before home is built, lest the two add up.
+    // would seldom compact. The bar can take the pause between two of its frames, a few before home is built.
     static void TidyUp() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     void ShowProgress(float progress)
