@@ -129,6 +129,7 @@ public partial class HeadlessHost : IDisposable
         {
             if (condition()) return true;
             Run.Frame(0);
+            Run.UseSpareTime(SpareTimeAFrame);
             return false;
         }
     }
