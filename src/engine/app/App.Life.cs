@@ -66,7 +66,7 @@ public sealed partial class App
     public void UseSpareTime(TimeSpan spare)
     {
         var began = Stopwatch.GetTimestamp();
-        _screen.UseSpareTime(spare);
+        _screen.Rasterizer.UseSpareTime(spare);
         while (_spareWork.TryPeek(out var work) && spare - Stopwatch.GetElapsedTime(began) > LongestSpareStep)
         {
             try

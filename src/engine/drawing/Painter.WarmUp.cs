@@ -16,7 +16,7 @@ sealed partial class Painter
 
     enum WarmUpKind { Exact, Smooth, ExactOpaque, SmoothOpaque, Sliced, Lattice, Fill, Faded }
 
-    /// <summary>Steps that each draw one kind on the screen's canvas, which is cleared before it is next shown, and flush.</summary>
+    /// <summary>Steps that each draw one kind on the screen's canvas and flush it.</summary>
     public IEnumerable<Action<SKCanvas>> WarmingUp()
     {
         using var images = new WarmUpImages();

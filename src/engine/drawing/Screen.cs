@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Brimlow.Engine;
@@ -11,15 +10,10 @@ public sealed class Screen
     // Long enough for the workers to make a dialog's pictures, short enough that a click seems to be answered at once.
     const int FramesOfWaitingAtMost = 6;
 
-    // About the longest that software OpenGL takes to compile a program, and the most it takes to find one made.
-    static readonly TimeSpan LongestWarmUpStep = TimeSpan.FromMilliseconds(8);
-    static readonly TimeSpan QuickWarmUpStep = TimeSpan.FromMilliseconds(1);
-
     readonly Node _root;
     readonly Painter _painter;
     Matrix3x2 _view;
     SKCanvas? _canvas;
-    IEnumerator<Action<SKCanvas>>? _warmingUp;
 
     internal Screen(Node root, Vector2 size, int rasterWorkers)
     {
@@ -73,38 +67,17 @@ public sealed class Screen
         for (var frame = 0; frame < FramesOfWaitingAtMost && !Rasterizer.Prepare(node); frame++) yield return Wait.NextFrame;
     }
 
-    /// <summary>Makes programs ready and moves pixels to the GPU, for as long as the time between two frames seems to allow.</summary>
-    internal void UseSpareTime(TimeSpan spare)
-    {
-        var began = Stopwatch.GetTimestamp();
-        WarmUp(spare);
-        Rasterizer.UseSpareTime(spare - Stopwatch.GetElapsedTime(began));
-    }
-
-    /// <summary>Told by a host that draws on a GPU, so that pictures' pixels move into its memory.</summary>
+    /// <summary>Told by a host that draws on a GPU, so that pictures' pixels move into its memory, and so that each common kind
+    /// of drawing, whose program the GPU's driver may be slow to make, is drawn once between early frames.</summary>
     public void DrawWith(GRContext gpu)
     {
         Rasterizer.Upload = image => image.ToTextureImage(gpu);
-        _warmingUp = _painter.WarmingUp().GetEnumerator();
-    }
 
-    // A step that has a program to compile ends the turn, lest the next frame begin late.
-    void WarmUp(TimeSpan spare)
-    {
-        var began = Stopwatch.GetTimestamp();
-        while (_warmingUp is not null && _canvas?.Context is not null && spare - Stopwatch.GetElapsedTime(began) > LongestWarmUpStep)
+        // On the canvas of the last frame, which the next one clears.
+        App.WhenSpare(_painter.WarmingUp().Select(step => (Action)(() =>
         {
-            if (!_warmingUp.MoveNext())
-            {
-                _warmingUp.Dispose();
-                _warmingUp = null;
-                return;
-            }
-
-            var stepBegan = Stopwatch.GetTimestamp();
-            _warmingUp.Current(_canvas);
-            if (Stopwatch.GetElapsedTime(stepBegan) > QuickWarmUpStep) return;
-        }
+            if (_canvas?.Context is not null) step(_canvas);
+        })));
     }
 
     /// <summary>The screen as it is now, without the nodes that are off camera. The caller releases it, and its pixels stay
