@@ -33,6 +33,7 @@ public sealed class DesktopHost : IDisposable
                 DataFolder = settings.DataFolder,
                 Settings = settings.Values,
                 RasterWorkers = Environment.ProcessorCount > 4 ? 3 : 2,
+                WritesInBackground = true,
             };
             Run = new App(adjust?.Invoke(options) ?? options);
             if (Window.Gpu is { } gpu) App.Screen.DrawWith(gpu);

@@ -22,6 +22,7 @@ public sealed class PelmarModule : IModule
         PlayTimeCheckService.Init();
         RetentionCheckService.Init();
         LogSendService.Init();
+        _ = DataWrapper.LearnEveryKind();
         AnalyticConfigs.AssignEvent();
         CorePopupForceUpdate.Init();
     }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brimlow.Tests;
 
 public sealed class StorageTests : EngineTest
@@ -84,6 +86,30 @@ public sealed class StorageTests : EngineTest
         foreach (var letter in "abcde") file.Append(letter.ToString());
 
         Assert.Equal(("c\nd\n", "e\n"), (File.ReadAllText(path + ".1"), File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void Files_written_in_the_background_end_with_their_latest_text_and_report_failures_on_the_main_thread()
+    {
+        var writer = new FileWriter(inBackground: true);
+        var (first, second) = (Path.Combine(Host.DataFolder, "first"), Path.Combine(Host.DataFolder, "second"));
+        var refused = Path.Combine(Host.DataFolder, "refused");
+        Directory.CreateDirectory(refused + ".tmp");
+        var failures = new List<Exception>();
+
+        writer.Write(refused, "x"u8.ToArray(), backup: null, failures.Add);
+        for (var i = 0; i < 50; i++)
+        {
+            writer.Write(first, Encoding.UTF8.GetBytes($"first {i}"), backup: first + ".bak", failures.Add);
+            writer.Write(second, Encoding.UTF8.GetBytes($"second {i}"), backup: null, failures.Add);
+        }
+
+        Assert.Empty(failures);
+        writer.Flush();
+
+        Assert.Equal(("first 49", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.True(SafeFile.IsFileFailure(Assert.Single(failures)));
+        Assert.False(File.Exists(refused));
     }
 
     void SaveCounts(params int[] counts)

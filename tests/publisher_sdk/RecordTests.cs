@@ -46,6 +46,17 @@ public sealed class RecordTests : SdkTest
     }
 
     [Fact]
+    public async Task Every_kind_of_record_is_written_once_ahead_without_being_counted()
+    {
+        await DataWrapper.LearnEveryKind();
+
+        Assert.False(Pool.HasKey(nameof(PResourceLog) + "app_id"));
+        var record = new PResourceLog(FlowType.Source, "a", "b", "c", 1, 2);
+        Assert.StartsWith("{\"flowType$\":\"Source\"", new DataWrapper(record).data);
+        Assert.True(Pool.HasKey(nameof(PResourceLog) + "app_id"));
+    }
+
+    [Fact]
     public void A_level_is_a_replay_once_it_has_been_passed()
     {
         Assert.Equal((LevelStatus.Fail, 0, 1, 1), Play(12, LevelStatus.Fail));

@@ -37,7 +37,8 @@ sealed class WindowPlayer : Player
     {
         options.Settings[nameof(DesktopSettings.DataFolder)] = DataFolder;
         var settings = new DesktopSettings(options.Settings);
-        _desktop = new DesktopHost(settings, real => options with { RasterWorkers = real.RasterWorkers });
+        _desktop = new DesktopHost(
+            settings, real => options with { RasterWorkers = real.RasterWorkers, WritesInBackground = real.WritesInBackground });
         _desktop.Window.Show(icon: null);
         SDL3.SDL_GL_SetSwapInterval(0);
         return _desktop.Run;

@@ -37,6 +37,7 @@ public sealed partial class App
     public void Update(float seconds)
     {
         _screen.Rasterizer.FrameBegins();
+        _files.ReportFailures();
         _time.Advance(seconds);
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action, static a => a());
@@ -92,7 +93,9 @@ public sealed partial class App
         IsPaused = _audio.IsAsleep = paused;
         if (paused) _pointer.Cancel();
         _scene.Announce(paused ? Hook.Pause : Hook.Resume);
-        if (paused) _prefs.Save();
+        if (!paused) return;
+        _prefs.Save();
+        _files.Flush();
     }
 
     public void SetFocus(bool focused)
@@ -109,6 +112,7 @@ public sealed partial class App
         HasQuit = true;
         _scene.Announce(Hook.Quit);
         _prefs.Save();
+        _files.Flush();
         _ended.Cancel();
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class App
     readonly AppOptions _options;
     readonly Log _log;
     readonly Resources _resources;
+    readonly FileWriter _files;
     readonly Preferences _prefs;
     readonly Localization _strings;
     readonly Screen _screen;
@@ -42,6 +43,7 @@ public sealed partial class App
         _log = new Log(Path.Combine(options.DataFolder, "game.log"), options.Console, options.Clock);
         _log.Written += options.OnLog;
         _resources = new Resources(options.ContentFolder);
+        _files = new FileWriter(options.WritesInBackground);
         _prefs = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
         _strings = new Localization();
         _screen = new Screen(_scene.Root, options.ScreenSize, options.RasterWorkers);
@@ -61,6 +63,7 @@ public sealed partial class App
     public static IPlatform Platform => Current._options.Platform;
     public static Pointer Pointer => Current._pointer;
     public static Preferences Prefs => Current._prefs;
+    internal static FileWriter Files => Current._files;
     public static Resources Resources => Current._resources;
     public static Scene Scene => Current._scene;
     public static Screen Screen => Current._screen;

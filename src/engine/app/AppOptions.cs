@@ -20,6 +20,12 @@ public sealed record AppOptions
     /// <summary>Threads that rasterize pictures ahead of need. With none, each is rasterized as it is drawn.</summary>
     public int RasterWorkers { get; init; }
 
+    /// <summary>
+    /// Whether saved files are written on a thread of their own, to be all on disk once the app pauses or quits. Otherwise
+    /// each is written as it is saved.
+    /// </summary>
+    public bool WritesInBackground { get; init; }
+
     /// <summary>A published game has its content beside it; a build in the source tree finds it further up.</summary>
     static string FindContent()
     {

@@ -40,19 +40,26 @@ public sealed class Preferences
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes what has changed. The engine also does so on pause and on quit.</summary>
+    /// <summary>Writes what has changed, or has it written. The engine also does so on pause and on quit.</summary>
     public void Save()
     {
         if (!_changed) return;
+        _changed = false;
         try
         {
-            _file.Write(_values.ToString(Formatting.Indented));
-            _changed = false;
+            _file.WriteSoon(_values.ToString(Formatting.Indented), Failed);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (IOException failure)
         {
-            App.Log.Error($"The preferences could not be saved: {failure.Message}");
+            Failed(failure);
         }
+    }
+
+    // What was not written is tried again at the next save.
+    void Failed(Exception failure)
+    {
+        _changed = true;
+        App.Log.Error($"The preferences could not be saved: {failure.Message}");
     }
 
     object? Raw(string key) => (_values[key] as JValue)?.Value;

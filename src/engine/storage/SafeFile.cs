@@ -48,8 +48,25 @@ public sealed class SafeFile(string path)
     /// <exception cref="IOException">The disk refuses, or the file there could not be read and would be lost.</exception>
     public void Write(string text)
     {
-        if (_unreadable) throw new IOException($"{path} could not be read, so it is not overwritten.");
+        RefuseIfUnreadable();
         WriteAtomically(path, Encoding.UTF8.GetBytes(text), _backup);
+    }
+
+    /// <summary>
+    /// Has the app's writer put the text in place, now or soon, as <see cref="Write"/> does. Until the app pauses or quits,
+    /// reading the file may find the text before.
+    /// </summary>
+    /// <param name="failed">Told on the main thread when the disk refuses.</param>
+    /// <exception cref="IOException">The file there could not be read and would be lost.</exception>
+    public void WriteSoon(string text, Action<Exception> failed)
+    {
+        RefuseIfUnreadable();
+        App.Files.Write(path, Encoding.UTF8.GetBytes(text), _backup, failed);
+    }
+
+    void RefuseIfUnreadable()
+    {
+        if (_unreadable) throw new IOException($"{path} could not be read, so it is not overwritten.");
     }
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Pelmar;
@@ -32,10 +34,34 @@ public sealed class DataWrapper : LogWrapper
         if (response != "Request processed successfully.") LogRefusal(@event, response);
     }
 
+    /// <summary>
+    /// Writes an empty record of each kind on a worker, and throws it away: the first of a kind that is sent then takes
+    /// a tenth of a millisecond rather than two or three, in which its type and those of its fields are learnt.
+    /// </summary>
+    public static Task LearnEveryKind() => Task.Run(() =>
+    {
+        var kinds = typeof(DataWrapper).Assembly.GetTypes()
+            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+                && type.IsAssignableTo(typeof(IFlexLog)));
+        foreach (var kind in kinds) _ = Write(Empty(kind));
+    });
+
+    // Made without its constructor, which counts records, and with blank texts so that writing them is learnt too.
+    static IFlexLog Empty(Type kind)
+    {
+        var record = RuntimeHelpers.GetUninitializedObject(kind);
+        var texts = kind.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => field.FieldType == typeof(string));
+        foreach (var text in texts) text.SetValue(record, "");
+        return (IFlexLog)record;
+    }
+
+    static ConvertContractResolver ResolverFor(Type kind) =>
+        Resolvers.GetOrAdd(kind, static type => new ConvertContractResolver(type));
+
     static string Write(IFlexLog record)
     {
         var settings = JsonUtil.Settings;
-        settings.ContractResolver = Resolvers.GetOrAdd(record.GetType(), static type => new ConvertContractResolver(type));
+        settings.ContractResolver = ResolverFor(record.GetType());
         return JsonUtil.ToJson(record, settings);
     }
 }

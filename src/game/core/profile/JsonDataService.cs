@@ -24,17 +24,25 @@ public sealed class JsonDataService : IDataService
     // A file remembers that it could not be read, and then refuses to be overwritten.
     readonly Dictionary<string, SafeFile> _files = [];
 
+    /// <returns>False when the file was refused, or its writing failed before this returned. A later failure is logged.</returns>
     public bool SaveData<T>(string relativePath, T data)
     {
+        var failed = false;
         try
         {
-            FileAt(relativePath).Write(JsonConvert.SerializeObject(data));
-            return true;
+            FileAt(relativePath).WriteSoon(JsonConvert.SerializeObject(data), Failed);
         }
-        catch (Exception failure) when (SafeFile.IsFileFailure(failure))
+        catch (IOException failure)
         {
+            Failed(failure);
+        }
+
+        return !failed;
+
+        void Failed(Exception failure)
+        {
+            failed = true;
             App.Log.Error($"Unable to save data due to: {failure.Message} {failure.StackTrace}");
-            return false;
         }
     }
 
