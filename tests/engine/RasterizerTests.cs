@@ -10,6 +10,9 @@ public sealed class RasterizerTests : EngineTest
     {
         Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#f00'/>");
         Svg("hairline", 1080, 1920, "<rect width='1080' height='1920' fill='#fff'/><rect x='540' width='1' height='1920'/>");
+        const string halves = "<rect width='540' height='1920' fill='#f00'/><rect x='540' width='540' height='1920' fill='#00f'/>";
+        Svg("halves", 1080, 1920, halves);
+        Svg("soft-halves", 1080, 1920, halves, "data-soft='true'");
         Svg("lawn", 1080, 1920, "<rect width='1080' height='1920' fill='#0f0'/>");
         Svg("frame", 60, 60, "<path d='M0 0h60v60H0z' fill='#00f'/><path d='M18 18h24v24H18z' fill='#0f0'/>",
             "data-slice='20 20 20 20'");
@@ -131,6 +134,20 @@ public sealed class RasterizerTests : EngineTest
     }
 
     // Copies are made in the time that frames leave to spare, or within frames when none is left for a while.
+    [Theory]
+    [InlineData("halves", 0)]
+    [InlineData("soft-halves", 96)]
+    public void A_soft_picture_covers_as_much_with_a_quarter_of_the_pixels_each_way(string name, int blueAtTheEdge)
+    {
+        _backdrop.Picture = App.Resources.Load<Picture>(name);
+        for (var frame = 0; frame < 2; frame++) Host.Render(pixelsPerUnit: 1).Dispose();
+        WaitForWorkers();
+
+        using var bitmap = Host.Render(pixelsPerUnit: 1);
+        Assert.Equal((SKColors.Red, SKColors.Blue), (bitmap.GetPixel(0, 0), bitmap.GetPixel(1079, 1919)));
+        Assert.InRange(bitmap.GetPixel(539, 0).Blue, blueAtTheEdge - 16, blueAtTheEdge + 16);
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 3)]

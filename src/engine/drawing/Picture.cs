@@ -22,6 +22,9 @@ public sealed class Picture : Asset
     /// <summary>The borders that keep their size when a nine-slice picture is stretched.</summary>
     public Insets? Slice { get; internal init; }
 
+    /// <summary>Whether it has no edge to keep sharp, as a glow has none, and so may have fewer pixels than it covers.</summary>
+    public bool IsSoft { get; internal init; }
+
     internal bool IsReleased { get; private set; }
 
     /// <summary>
@@ -54,7 +57,7 @@ public sealed class Picture : Asset
         using var paint = new SKPaint { ColorFilter = filter };
         canvas.DrawPicture(Drawing, paint);
     }))
-    { Name = Name, Pivot = Pivot, Slice = Slice };
+    { Name = Name, Pivot = Pivot, Slice = Slice, IsSoft = IsSoft };
 
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()

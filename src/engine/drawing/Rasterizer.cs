@@ -27,6 +27,9 @@ sealed class Rasterizer(int workers)
     const double SecondsAByteAtFirst = 3e-3 / (1 << 20);
     const int FramesBeforeMovingInFrame = 3;
 
+    // A soft picture stretched over four times its pixels each way looks the same, with a sixteenth of the bytes to copy.
+    const float SoftScale = 0.25f;
+
     // Smaller copies take longer for their size, and are quick however long.
     const long BytesToLearnFrom = 256 << 10;
 
@@ -216,8 +219,9 @@ sealed class Rasterizer(int workers)
         return set;
     }
 
-    float ScaleOf(Picture picture, int step) =>
-        Math.Min(PixelsPerUnit * RasterSet.ZoomOf(step), Raster.LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
+    float ScaleOf(Picture picture, int step) => Math.Min(
+        PixelsPerUnit * RasterSet.ZoomOf(step) * (picture.IsSoft ? SoftScale : 1),
+        Raster.LongestSide / Math.Max(picture.Size.X, picture.Size.Y));
 
     Raster RasterizeNow(Picture picture, int step)
     {

@@ -5,23 +5,27 @@ using Svg.Skia;
 
 namespace Brimlow.Engine;
 
-/// <summary>Makes pictures of SVG files, whose root may carry data-pivot="x y" and data-slice="left top right bottom".</summary>
+/// <summary>
+/// Makes pictures of SVG files, whose root may carry data-pivot="x y", data-slice="left top right bottom" and
+/// data-soft="true".
+/// </summary>
 static class SvgReader
 {
     public static Picture Open(string path, ContentSource source)
     {
-        var (size, pivot, slice) = ReadRoot(source);
+        var (size, pivot, slice, isSoft) = ReadRoot(source);
         var picture = new Picture(size, () => Picture.Record(size, canvas => Draw(canvas, path, source)))
         {
             Pivot = pivot,
             Slice = slice,
+            IsSoft = isSoft,
         };
         App.Screen.Rasterizer.Parse(picture);
         return picture;
     }
 
     // Apart from the drawing's closure, which would otherwise share one with the reader and keep its buffers.
-    static (Vector2 Size, Vector2 Pivot, Insets? Slice) ReadRoot(ContentSource source)
+    static (Vector2 Size, Vector2 Pivot, Insets? Slice, bool IsSoft) ReadRoot(ContentSource source)
     {
         var tag = source.ReadThrough("<svg", '>') ?? throw new InvalidDataException("It has no svg element.");
         using var root = XmlReader.Create(new StringReader(tag));
@@ -32,7 +36,8 @@ static class SvgReader
         var size = new Vector2(Numbers("width").Single(), Numbers("height").Single());
         return (size,
             Numbers("data-pivot") is [var x, var y] ? new(x / size.X, 1 - y / size.Y) : new(0.5f),
-            Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null);
+            Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : null,
+            root.GetAttribute("data-soft") == "true");
     }
 
     public static void WarmUp()
