@@ -84,10 +84,13 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(whole.Count * passes + (loops ? 1 : 0), heard.Count);
         // The effect's frames were rounded to 16 bits; the song's are not.
         var expected = Enumerable.Repeat(whole, passes).SelectMany(pass => pass);
-        Assert.All(expected.Zip(heard), pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2f / short.MaxValue));
+        Assert.All(expected.Zip(heard),
+            pair => Assert.InRange(Vector2.Distance(pair.First, pair.Second), 0, 2f / short.MaxValue));
     }
 
-    /// <summary>Every frame of a playing, in blocks as a device would take them, waiting for the decoder between blocks.</summary>
+    /// <summary>
+    /// Every frame of a playing, in blocks as a device would take them, waiting for the decoder between blocks.
+    /// </summary>
     internal static IEnumerable<Vector2> Heard(Playhead playing)
     {
         const int Block = 1024;

@@ -10,7 +10,8 @@ public sealed class RasterizerTests : EngineTest
     {
         Svg("plain", 1080, 1920, "<rect width='1080' height='1920' fill='#f00'/>");
         Svg("hairline", 1080, 1920, "<rect width='1080' height='1920' fill='#fff'/><rect x='540' width='1' height='1920'/>");
-        const string halves = "<rect width='540' height='1920' fill='#f00'/><rect x='540' width='540' height='1920' fill='#00f'/>";
+        const string halves =
+            "<rect width='540' height='1920' fill='#f00'/><rect x='540' width='540' height='1920' fill='#00f'/>";
         Svg("halves", 1080, 1920, halves);
         Svg("soft-halves", 1080, 1920, halves, "data-soft='true'");
         Svg("lawn", 1080, 1920, "<rect width='1080' height='1920' fill='#0f0'/>");
@@ -155,7 +156,8 @@ public sealed class RasterizerTests : EngineTest
     {
         App.Screen.Rasterizer.Upload = Elsewhere;
         _backdrop.Picture = App.Resources.Load<Picture>("plain");
-        var frame = Host.Stage(new Node("Frame").Sized(600, 800).Add(new Image { Picture = App.Resources.Load<Picture>("frame") }));
+        var framed = new Image { Picture = App.Resources.Load<Picture>("frame") };
+        var frame = Host.Stage(new Node("Frame").Sized(600, 800).Add(framed));
 
         // Hidden, they are left to the workers.
         _backdrop.Node.Active = frame.Node.Active = false;

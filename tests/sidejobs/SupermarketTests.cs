@@ -18,7 +18,8 @@ public sealed class SupermarketTests : IDisposable
         _player.Launch().GoShopping();
         _player.EnterShop();
         var goods = App.Resources.LoadAll<SupermarketItemSO>("SO/SupermarketItem");
-        Assert.All(goods, good => Assert.NotEqual(SupermarketItemData.IsLuckyDessertItem(good), _player.Sees($"Shelves/{good.Name}")));
+        Assert.All(goods,
+            good => Assert.NotEqual(SupermarketItemData.IsLuckyDessertItem(good), _player.Sees($"Shelves/{good.Name}")));
         Assert.All(goods, good => Assert.Contains($"Good.{good.Name}", App.Strings.Table("English").Keys));
 
         _player.FillBasket("shaved-ice", "chocolate", "watermelon");

@@ -1,6 +1,8 @@
 namespace Brimlow.Engine;
 
-/// <summary>An effect's frames, decoded once by a worker and shared by all its playings, the first of which may start early.</summary>
+/// <summary>
+/// An effect's frames, decoded once by a worker and shared by all its playings, the first of which may start early.
+/// </summary>
 sealed class Samples
 {
     short[] _data = [];

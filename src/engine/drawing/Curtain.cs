@@ -35,7 +35,8 @@ sealed class Curtain
     }
 
     /// <summary>Notes a graphic, in painting order, that covers the screen and may still what lies behind it.</summary>
-    public void Saw(Graphic graphic, Color tint, SKSizeI pixels) => (_seen, _seenLook) = (graphic, new Look(tint * graphic.Color, pixels));
+    public void Saw(Graphic graphic, Color tint, SKSizeI pixels) =>
+        (_seen, _seenLook) = (graphic, new Look(tint * graphic.Color, pixels));
 
     /// <summary>Keeps the picture only if the frame ended with the same curtain still covering the screen.</summary>
     public void EndFrame()
@@ -71,7 +72,8 @@ sealed class Curtain
     static bool IsShown(Graphic graphic, ref Color tint)
     {
         var node = graphic.Node;
-        if (node.IsDestroyed || !node.IsActiveInTree || !graphic.Enabled || !TintDown(node, curtain: node, ref tint)) return false;
+        var isDrawn = !node.IsDestroyed && node.IsActiveInTree && graphic.Enabled;
+        if (!isDrawn || !TintDown(node, curtain: node, ref tint)) return false;
         tint *= graphic.Color;
         return true;
     }

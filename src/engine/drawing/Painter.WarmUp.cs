@@ -78,7 +78,9 @@ sealed partial class Painter
         _canvas = previous;
     }
 
-    /// <summary>A small image in the GPU's memory, an opaque one, and one kept in main memory as a nine-slice raster is.</summary>
+    /// <summary>
+    /// A small image in the GPU's memory, an opaque one, and one kept in main memory as a nine-slice raster is.
+    /// </summary>
     sealed class WarmUpImages : IDisposable
     {
         Made? _made;

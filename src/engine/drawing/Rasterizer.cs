@@ -124,7 +124,9 @@ sealed class Rasterizer(int workers)
         if (_frame >= FirstRound) KeepSome(root);
     }
 
-    /// <summary>Comes at the start of a frame, which the workers leave to itself if the last one was followed by time to spare.</summary>
+    /// <summary>
+    /// Comes at the start of a frame, which the workers leave to itself if the last one was followed by time to spare.
+    /// </summary>
     public void FrameBegins()
     {
         if (_wasSpared) _spare.Reset();
@@ -163,7 +165,9 @@ sealed class Rasterizer(int workers)
     public Picture Choose(Picture picture, Picture? standIn, float zoom) =>
         standIn is not null && standIn != picture && !IsAtHand(picture, zoom) && IsAtHand(standIn, zoom) ? standIn : picture;
 
-    /// <summary>Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.</summary>
+    /// <summary>
+    /// Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.
+    /// </summary>
     bool IsAtHand(Picture picture, float zoom)
     {
         if (picture.IsReleased) return false;

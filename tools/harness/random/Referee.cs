@@ -62,7 +62,8 @@ sealed class Referee
     {
         // The room that is being decorated is home's.
         if (open is [_] or [HomePanel, DecorPanel]) _oneScreenAt = App.Time.Now;
-        Require(App.Time.Now < _oneScreenAt + SecondsToSwap, () => $"The open screens are [{string.Join(", ", open.AsEnumerable())}].");
+        Require(App.Time.Now < _oneScreenAt + SecondsToSwap,
+            () => $"The open screens are [{string.Join(", ", open.AsEnumerable())}].");
     }
 
     void InspectCoins(Component[] open)

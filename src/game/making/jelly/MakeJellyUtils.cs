@@ -15,7 +15,8 @@ public static class MakeJellyUtils
     public static string[] IdleSkins(string mold, string color) => [EmptySkin(mold), $"juice/juice-{color}"];
 
     /// <summary>The mold being filled with a flavour.</summary>
-    public static string[] PouringSkins(string mold, string color) => [EmptySkin(mold), $"color/{color}", FilledSkin(mold, color)];
+    public static string[] PouringSkins(string mold, string color) =>
+        [EmptySkin(mold), $"color/{color}", FilledSkin(mold, color)];
 
     /// <summary>Swings the jug in over the empty mold.</summary>
     public static void SetPourIdle(Puppet view, DecorItemSO mold, DecorItemSO color)
