@@ -21,10 +21,12 @@ public sealed class RasterizerTests : EngineTest
             <g id='blue'><rect width='400' height='400' fill='#00f'/></g>
             <g id='green'><rect width='400' height='400' fill='#0f0'/></g>
             """);
+        Svg("Doll/hat", 400, 400, "<rect width='400' height='400' fill='#f00'/>");
         Content("Doll/puppet.json", """
             { "Size": [400, 400], "Origin": [200, 200], "Bones": [{ "Name": "root", "At": [200, 200] }],
-              "Slots": [{ "Name": "body", "Bone": "root", "Show": "body" }],
-              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" } }, "Animations": {} }
+              "Slots": [{ "Name": "body", "Bone": "root", "Show": "body" }, { "Name": "hat", "Bone": "root", "Show": "hat" }],
+              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "hat" } },
+              "Animations": {} }
             """);
         Host.Start();
         _backdrop = Host.Stage(new Node("Backdrop").Stretch().Add(new Image()));
@@ -86,6 +88,13 @@ public sealed class RasterizerTests : EngineTest
         Assert.Equal("b", Colors((0, 0)));
         WaitForWorkers();
         Assert.Equal("g", Colors((0, 0)));
+
+        // A part that was not there before stays away meanwhile, even when the skins are worn again at once.
+        puppet.SetSkins("green", "hatted");
+        puppet.SetSkins("green", "hatted");
+        Assert.Equal("g", Colors((0, 0)));
+        WaitForWorkers();
+        Assert.Equal("r", Colors((0, 0)));
     }
 
     [Fact]

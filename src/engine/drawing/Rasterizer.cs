@@ -168,7 +168,7 @@ sealed class Rasterizer(int workers)
     /// <summary>
     /// Whether some pixels of a picture are at hand. Those that are not are asked for, and never made in the frame.
     /// </summary>
-    bool IsAtHand(Picture picture, float zoom)
+    public bool IsAtHand(Picture picture, float zoom)
     {
         if (picture.IsReleased) return false;
         if (!HasWorkers) return true;

@@ -35,7 +35,7 @@ public sealed class Puppet : Graphic
 
     /// <summary>
     /// Wears these skins over the one named "default"; later ones win. While shown, a part whose new picture is not ready
-    /// keeps the one before for a few frames, and the new ones are asked for at once.
+    /// keeps the one before for a few frames, or stays away if that is not ready either; the new ones are asked for at once.
     /// </summary>
     public void SetSkins(params IReadOnlyList<string> names)
     {
@@ -137,7 +137,11 @@ public sealed class Puppet : Graphic
         var reveal = tracks?.Reveal?.At(_time) ?? 1;
         if (alpha <= 0 || reveal <= 0 || (tracks?.PartAt(_time) ?? slot.Show) is not { } part) return;
         if (!_parts.TryGetValue(part, out var picture)) return;
+
+        // In the frames after a change of skins, a part whose pixels are not at hand, nor those of the part before it, waits
+        // for them as the others do, rather than being made in the frame.
         picture = painter.Rasterizer.Choose(picture, _partsBefore.GetValueOrDefault(part), zoom);
+        if (_partsBefore.Count > 0 && !painter.Rasterizer.IsAtHand(picture, zoom)) return;
         if (painter.Rasterizer.Get(picture, zoom) is not { } raster) return;
 
         var saved = reveal < 1 ? painter.Save() : 0;
