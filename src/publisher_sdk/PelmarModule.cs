@@ -22,7 +22,7 @@ public sealed class PelmarModule : IModule
         PlayTimeCheckService.Init();
         RetentionCheckService.Init();
         LogSendService.Init();
-        _ = DataWrapper.LearnEveryKind();
+        App.WhenSpare(DataWrapper.LearningKindsSentOnClicks());
         AnalyticConfigs.AssignEvent();
         CorePopupForceUpdate.Init();
     }

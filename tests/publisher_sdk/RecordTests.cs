@@ -46,9 +46,9 @@ public sealed class RecordTests : SdkTest
     }
 
     [Fact]
-    public async Task Every_kind_of_record_is_written_once_ahead_without_being_counted()
+    public void The_kinds_of_record_that_clicks_send_are_written_once_ahead_without_being_counted()
     {
-        await DataWrapper.LearnEveryKind();
+        foreach (var step in DataWrapper.LearningKindsSentOnClicks()) step();
 
         Assert.False(Pool.HasKey(nameof(PResourceLog) + "app_id"));
         var record = new PResourceLog(FlowType.Source, "a", "b", "c", 1, 2);

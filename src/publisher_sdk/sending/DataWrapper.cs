@@ -8,6 +8,10 @@ namespace Pelmar;
 /// <summary>The envelope of one record.</summary>
 public sealed class DataWrapper : LogWrapper
 {
+    // Clicks that pay or spend coins send these. Learning a kind costs most of a megabyte, which the others leave for when
+    // they come.
+    static readonly Type[] SentOnClicks = [typeof(PResourceLog)];
+
     // A resolver remembers what it has learned about its type, which is the slow part of writing a record.
     static readonly ConcurrentDictionary<Type, ConvertContractResolver> Resolvers = new();
 
@@ -35,16 +39,11 @@ public sealed class DataWrapper : LogWrapper
     }
 
     /// <summary>
-    /// Writes an empty record of each kind on a worker, and throws it away: the first of a kind that is sent then takes
-    /// a tenth of a millisecond rather than two or three, in which its type and those of its fields are learnt.
+    /// Steps that each write an empty record of a kind that clicks send, and throw it away: the first of the kind that is
+    /// sent then takes a tenth of a millisecond rather than two or three, in which its type and those of its fields are learnt.
     /// </summary>
-    public static Task LearnEveryKind() => Task.Run(() =>
-    {
-        var kinds = typeof(DataWrapper).Assembly.GetTypes()
-            .Where(type => type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
-                && type.IsAssignableTo(typeof(IFlexLog)));
-        foreach (var kind in kinds) _ = Write(Empty(kind));
-    });
+    public static IEnumerable<Action> LearningKindsSentOnClicks() =>
+        SentOnClicks.Select(kind => (Action)(() => _ = Write(Empty(kind))));
 
     // Made without its constructor, which counts records, and with blank texts so that writing them is learnt too.
     static IFlexLog Empty(Type kind)
