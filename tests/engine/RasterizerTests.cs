@@ -20,12 +20,15 @@ public sealed class RasterizerTests : EngineTest
         Svg("Doll/sheet", 400, 400, """
             <g id='blue'><rect width='400' height='400' fill='#00f'/></g>
             <g id='green'><rect width='400' height='400' fill='#0f0'/></g>
+            <g id='red'>
+              <filter id='slow'><feTurbulence baseFrequency='0.05' numOctaves='10'/></filter>
+              <rect width='400' height='400' filter='url(#slow)'/><rect width='400' height='400' fill='#f00'/>
+            </g>
             """);
-        Svg("Doll/hat", 400, 400, "<rect width='400' height='400' fill='#f00'/>");
         Content("Doll/puppet.json", """
             { "Size": [400, 400], "Origin": [200, 200], "Bones": [{ "Name": "root", "At": [200, 200] }],
               "Slots": [{ "Name": "body", "Bone": "root", "Show": "body" }, { "Name": "hat", "Bone": "root", "Show": "hat" }],
-              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "hat" } },
+              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "sheet#red" } },
               "Animations": {} }
             """);
         Host.Start();
@@ -89,7 +92,8 @@ public sealed class RasterizerTests : EngineTest
         WaitForWorkers();
         Assert.Equal("g", Colors((0, 0)));
 
-        // A part that was not there before stays away meanwhile, even when the skins are worn again at once.
+        // A part that was not there before stays away meanwhile, even when the skins are worn again at once. Its picture is
+        // slow to make, lest the workers finish it before the frame begins.
         puppet.SetSkins("green", "hatted");
         puppet.SetSkins("green", "hatted");
         Assert.Equal("g", Colors((0, 0)));
