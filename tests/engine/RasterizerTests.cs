@@ -28,7 +28,8 @@ public sealed class RasterizerTests : EngineTest
         Content("Doll/puppet.json", """
             { "Size": [400, 400], "Origin": [200, 200], "Bones": [{ "Name": "root", "At": [200, 200] }],
               "Slots": [{ "Name": "body", "Bone": "root", "Show": "body" }, { "Name": "hat", "Bone": "root", "Show": "hat" }],
-              "Skins": { "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "sheet#red" } },
+              "Skins": {
+                "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "sheet#red" } },
               "Animations": {} }
             """);
         Host.Start();
