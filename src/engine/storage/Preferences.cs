@@ -45,14 +45,7 @@ public sealed class Preferences
     {
         if (!_changed) return;
         _changed = false;
-        try
-        {
-            _file.WriteSoon(_values.ToString(Formatting.Indented), Failed);
-        }
-        catch (IOException failure)
-        {
-            Failed(failure);
-        }
+        _file.WriteSoon(_values.ToString(Formatting.Indented), Failed);
     }
 
     // What was not written is tried again at the next save.

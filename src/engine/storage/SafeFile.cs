@@ -56,18 +56,20 @@ public sealed class SafeFile(string path)
     /// Has the app's writer put the text in place, now or soon, as <see cref="Write"/> does. Until the app pauses or quits,
     /// reading the file may find the text before.
     /// </summary>
-    /// <param name="failed">Told on the main thread when the disk refuses.</param>
-    /// <exception cref="IOException">The file there could not be read and would be lost.</exception>
+    /// <param name="failed">Told on the main thread when the disk refuses, and at once when the file there could not be read
+    /// and would be lost.</param>
     public void WriteSoon(string text, Action<Exception> failed)
     {
-        RefuseIfUnreadable();
-        App.Files.Write(path, Encoding.UTF8.GetBytes(text), _backup, failed);
+        if (_unreadable) failed(Unreadable());
+        else App.Files.Write(path, Encoding.UTF8.GetBytes(text), _backup, failed);
     }
 
     void RefuseIfUnreadable()
     {
-        if (_unreadable) throw new IOException($"{path} could not be read, so it is not overwritten.");
+        if (_unreadable) throw Unreadable();
     }
+
+    IOException Unreadable() => new($"{path} could not be read, so it is not overwritten.");
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

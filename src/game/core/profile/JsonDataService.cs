@@ -28,15 +28,7 @@ public sealed class JsonDataService : IDataService
     public bool SaveData<T>(string relativePath, T data)
     {
         var failed = false;
-        try
-        {
-            FileAt(relativePath).WriteSoon(JsonConvert.SerializeObject(data), Failed);
-        }
-        catch (IOException failure)
-        {
-            Failed(failure);
-        }
-
+        FileAt(relativePath).WriteSoon(JsonConvert.SerializeObject(data), Failed);
         return !failed;
 
         void Failed(Exception failure)
