@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using SkiaSharp;
 
@@ -73,6 +74,22 @@ public sealed class LabelTests : IDisposable
         using var outlined = _host.Render(1);
         var row = Enumerable.Range(500, 80).Select(x => outlined.GetPixel(x, 960));
         Assert.Equal(SKColors.Blue, row.First(color => color == SKColors.Blue || color == SKColors.White));
+    }
+
+    [Fact]
+    public void Text_that_changes_often_holds_one_place_in_the_atlas_and_none_once_hidden()
+    {
+        var label = Stage(new Label { Text = "0" }, 300, 100);
+        var atlas = App.Screen.Rasterizer.Atlas = new Atlas(SKSurface.Create);
+        for (var frame = 1; frame < 400; frame++)
+        {
+            if (frame % 25 == 0) label.Text = frame.ToString(CultureInfo.InvariantCulture);
+            _host.Render().Dispose();
+        }
+
+        Assert.Equal((1, 1), (atlas.PageCount, atlas.SlotCount));
+        label.Node.Active = false;
+        Assert.Equal(0, atlas.SlotCount);
     }
 
     Label Stage(Label label, float width, float height) => _host.Stage(new Node("Label").Sized(width, height).Add(label));

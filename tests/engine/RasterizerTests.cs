@@ -4,6 +4,8 @@ namespace Brimlow.Tests;
 
 public sealed class RasterizerTests : EngineTest
 {
+    static readonly Color Amber = Color.Hex(0xFFCC00);
+
     readonly Image _backdrop;
 
     public RasterizerTests() : base(rasterWorkers: 2)
@@ -32,6 +34,9 @@ public sealed class RasterizerTests : EngineTest
                 "default": { "body": "sheet#blue" }, "green": { "body": "sheet#green" }, "hatted": { "hat": "sheet#red" } },
               "Animations": {} }
             """);
+        const string dot = "<circle cx='45' cy='45' r='40' fill='#0a0'/><rect x='30' y='30' width='30' height='30' fill='#f0f'/>";
+        Svg("dot", 90, 90, dot);
+        Svg("bar", 140, 40, "<rect x='4' y='4' width='132' height='32' rx='12' fill='#08f'/>");
         Host.Start();
         _backdrop = Host.Stage(new Node("Backdrop").Stretch().Add(new Image()));
     }
@@ -201,6 +206,65 @@ public sealed class RasterizerTests : EngineTest
         capture.Release();
 
         Assert.Equal((true, null), (ready, capture.Rasters));
+    }
+
+    [Fact]
+    public void Small_pixels_drawn_from_an_atlas_look_as_they_do_drawn_from_their_own()
+    {
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+        var (dot, bar) = (App.Resources.Load<Picture>("dot"), App.Resources.Load<Picture>("bar"));
+        Host.Stage(new Node("Row").Sized(1000, 300).Holding(
+            new Node("Upright").Sized(90, 90).At(-400, 0).Add(new Image { Picture = dot }),
+            new Node("Turned").Sized(140, 40).At(-200, 0).Rotated(30).Add(new Image { Picture = bar }),
+            new Node("Enlarged").Sized(90, 90).At(50, 0).Scaled(1.7f).Add(new Image { Picture = dot }),
+            new Node("Tinted").Sized(140, 40).At(300, 0).Add(new Image { Picture = bar, Color = Amber.Faded(0.6f) })));
+        // Long enough for the enlarged one to be sharpened.
+        for (var frame = 0; frame < 10; frame++) Host.Render().Dispose();
+        WaitForWorkers();
+        for (var frame = 0; frame < 2; frame++) Host.Render().Dispose();
+        using var own = Host.Render();
+
+        // What is drawn from pixels of its own goes in once it has been seen for a while.
+        App.Screen.Rasterizer.Atlas = new Atlas(SKSurface.Create);
+        for (var frame = 0; frame < 30; frame++) Host.Render().Dispose();
+        using var shared = Host.Render();
+
+        Assert.Equal(1, App.Screen.Rasterizer.Atlas.PageCount);
+        Assert.All([dot, bar], picture => Assert.NotNull(picture.Rasters!.Nearest(RasterSet.NativeStep)!.Slot));
+        Assert.Null(_backdrop.Picture.Rasters!.Nearest(RasterSet.NativeStep)!.Slot);
+        var worst = 0;
+        for (var y = 0; y < own.Height; y++)
+            for (var x = 0; x < own.Width; x++)
+            {
+                var (a, b) = (own.GetPixel(x, y), shared.GetPixel(x, y));
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+
+        // The software renderer smooths a part of an image with less precision than a whole one: a sixteenth of a pixel.
+        // A piece taken a pixel off would differ by half the range at its edges.
+        Assert.InRange(worst, 0, 24);
+    }
+
+    [Fact]
+    public void Pixels_that_fit_move_into_the_atlas_and_the_rest_into_images_of_their_own()
+    {
+        (App.Screen.Rasterizer.Upload, App.Screen.Rasterizer.Atlas) = (Elsewhere, new Atlas(SKSurface.Create));
+        _backdrop.Picture = App.Resources.Load<Picture>("plain");
+        var dot = Host.Stage(new Node("Dot").Sized(360, 360).Add(new Image { Picture = App.Resources.Load<Picture>("dot") }));
+        _backdrop.Node.Active = dot.Node.Active = false;
+        for (var i = 0; i < 2; i++) Host.Render().Dispose();
+        WaitForWorkers();
+        Host.Render().Dispose();
+        Host.Run.UseSpareTime(TimeSpan.FromSeconds(1));
+        _backdrop.Node.Active = dot.Node.Active = true;
+
+        // The dot's middle is magenta as drawn, and the backdrop's copy black.
+        using var bitmap = Host.Render();
+        var (middle, aside) = (App.Screen.ToPixel(Middle), App.Screen.ToPixel(Middle - new Vector2(400, 0)));
+        Assert.Equal(
+            (SKColors.Magenta, SKColors.Black),
+            (bitmap.GetPixel((int)middle.X, (int)middle.Y), bitmap.GetPixel((int)aside.X, (int)aside.Y)));
+        Assert.True(dot.Picture!.Rasters!.Nearest(RasterSet.NativeStep) is { IsMoved: true, Slot: not null });
     }
 
     // The copy is told from the original by its colour: it is black.

@@ -89,7 +89,17 @@ sealed partial class Painter(Rasterizer rasterizer)
         var exact = snap && !_forCapture
             && m is { M12: 0, M21: 0, M11: > 0.999f and < 1.001f, M22: > 0.999f and < 1.001f };
         SetMatrix(exact ? Matrix3x2.CreateTranslation(MathF.Round(m.M31), MathF.Round(m.M32)) : m);
-        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, PaintFor(tint, raster.IsOpaque));
+        var paint = PaintFor(tint, raster.IsOpaque);
+        if (!_forCapture && raster.Slot is { } slot)
+        {
+            // Smoothing takes the same colours at the pixels' centres, and keeps one kind of drawing that the GPU can do
+            // in a run with the pieces around it.
+            slot.Draw(_canvas, Smooth, paint);
+            return;
+        }
+
+        _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, paint);
+        if (!_forCapture && !raster.IsMoved) rasterizer.Atlas?.Ask(raster);
     }
 
     /// <summary>Stretches a nine-slice picture, whose borders are drawn at <paramref name="borderScale"/>.</summary>
@@ -102,15 +112,13 @@ sealed partial class Painter(Rasterizer rasterizer)
         var whole = new SKRect(-1, -1, pixels.X + 1, pixels.Y + 1);
         var middle = patch.MiddleOf(whole);
         SetMatrix(Hang(rect, new Vector2(borderScale / scale)) * world * _view);
-        if (patch.Plain is { } plain && tint.A >= 1 && Math.Min(middle.Width, middle.Height) > PixelsWorthAFill)
-        {
-            _canvas.DrawImageLattice(raster.Image, patch.Borders, whole, SKFilterMode.Linear, PaintFor(tint));
-            Fill(middle, plain * tint);
-        }
-        else
-        {
-            _canvas.DrawImageNinePatch(raster.Image, patch.Middle, whole, SKFilterMode.Linear, PaintFor(tint));
-        }
+        var filled = patch.Plain is not null && tint.A >= 1 && Math.Min(middle.Width, middle.Height) > PixelsWorthAFill;
+        if (!_forCapture && raster.Slot is { } slot) patch.Draw(_canvas, slot, whole, withMiddle: !filled, PaintFor(tint));
+        else if (filled) _canvas.DrawImageLattice(raster.Image, patch.Borders, whole, SKFilterMode.Linear, PaintFor(tint));
+        else _canvas.DrawImageNinePatch(raster.Image, patch.Middle, whole, SKFilterMode.Linear, PaintFor(tint));
+
+        if (filled) Fill(middle, patch.Plain!.Value * tint);
+        if (!_forCapture && raster.Slot is null) rasterizer.Atlas?.Ask(raster);
     }
 
     public void Fill(Rect rect, in Matrix3x2 world, Color color)

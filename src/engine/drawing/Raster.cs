@@ -9,11 +9,22 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     public const int LongestSide = 4096;
     const int LeastPixelsInBand = 30_000;
 
-    /// <summary>In the main memory until it is moved to the GPU's.</summary>
-    public SKImage Image => image;
+    SKImage? _image = image;
+
+    /// <summary>In the main memory until it is moved to the GPU's, and gone once moved into an atlas.</summary>
+    public SKImage Image => _image ?? throw new InvalidOperationException("The pixels are in an atlas.");
 
     /// <summary>Whether the pixels were moved to the GPU's memory, out of reach of anything else.</summary>
     public bool IsMoved { get; private set; }
+
+    /// <summary>Where a copy of the pixels is kept with others, on a GPU.</summary>
+    public Atlas.Slot? Slot { get; private set; }
+
+    /// <summary>Whether the atlas has been asked to copy the pixels in.</summary>
+    public bool IsAsked { get; set; }
+
+    /// <summary>How often the atlas was told that the pixels were drawn, before it was asked to copy them in.</summary>
+    public int TimesDrawn { get; set; }
 
     public bool IsDisposed { get; private set; }
 
@@ -57,41 +68,56 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
 
     /// <summary>Whether these are all of a picture's pixels at a scale, where they can still be read.</summary>
     public bool IsWhole(Vector2 size, float at) =>
-        !IsMoved && at == scale && offset == SKPointI.Empty && image.Info.Rect == Sheet(size, at);
+        !IsMoved && at == scale && offset == SKPointI.Empty && Image.Info.Rect == Sheet(size, at);
 
     public Color PixelAt(int x, int y)
     {
         (x, y) = (x - offset.X, y - offset.Y);
-        if (x < 0 || y < 0 || x >= image.Width || y >= image.Height) return Color.Clear;
-        using var pixels = image.PeekPixels();
+        if (x < 0 || y < 0 || x >= Image.Width || y >= Image.Height) return Color.Clear;
+        using var pixels = Image.PeekPixels();
         return Color.From(pixels.GetPixelColor(x, y));
     }
 
     /// <summary>The colour of an area of the image, if it is all one opaque colour.</summary>
     public Color? PlainColorOf(SKRectI area)
     {
-        using var bitmap = image.PeekPixels();
+        using var bitmap = Image.PeekPixels();
         var pixels = bitmap.GetPixelSpan<uint>();
-        var first = pixels[area.Top * image.Width + area.Left];
+        var first = pixels[area.Top * bitmap.Width + area.Left];
         for (var y = area.Top; y < area.Bottom; y++)
-            if (pixels.Slice(y * image.Width + area.Left, area.Width).ContainsAnyExcept(first)) return null;
+            if (pixels.Slice(y * bitmap.Width + area.Left, area.Width).ContainsAnyExcept(first)) return null;
         return bitmap.GetPixelColor(area.Left, area.Top) is { Alpha: 255 } color ? Color.From(color) : null;
     }
 
     /// <summary>Has the pixels drawn from the GPU's own copy, and lets go of this one. Reading them is then over.</summary>
+    /// <param name="atlas">Where they are copied if they fit, rather than into a texture of their own.</param>
     /// <returns>The bytes that moved.</returns>
-    public long MoveTo(Func<SKImage, SKImage?> upload)
+    public long MoveTo(Func<SKImage, SKImage?> upload, Atlas? atlas)
     {
-        if (IsDisposed || IsMoved || upload(image) is not { } moved) return 0;
-        var bytes = image.Info.BytesSize64;
-        image.Dispose();
-        (image, IsMoved) = (moved, true);
-        return bytes;
+        if (IsDisposed || IsMoved) return 0;
+        var (bytes, wasShared) = (Image.Info.BytesSize64, Slot is not null);
+        Slot ??= atlas?.Place(Image);
+        var moved = Slot is null ? upload(Image) : null;
+        if (Slot is null && moved is null) return 0;
+        Image.Dispose();
+        (_image, IsMoved) = (moved, true);
+        return wasShared ? 0 : bytes;
+    }
+
+    /// <summary>Has the pixels drawn from a copy in an atlas, keeping these to be read.</summary>
+    /// <returns>The bytes copied.</returns>
+    public long ShareIn(Atlas atlas)
+    {
+        if (IsDisposed || IsMoved || Slot is not null || atlas.Place(Image) is not { } slot) return 0;
+        Slot = slot;
+        return Image.Info.BytesSize64;
     }
 
     public void Dispose()
     {
-        image.Dispose();
+        if (IsDisposed) return;
+        _image?.Dispose();
+        Slot?.Free();
         IsDisposed = true;
     }
 

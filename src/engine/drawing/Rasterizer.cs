@@ -68,6 +68,10 @@ sealed class Rasterizer(int workers)
     /// <summary>Copies pixels into the GPU's memory, as an image drawn from there; null where there is no GPU.</summary>
     public Func<SKImage, SKImage?>? Upload { get; set; }
 
+    /// <summary>Where small pixels are copied on the GPU, rather than each into an image of its own; written between frames.
+    /// </summary>
+    public Atlas? Atlas { get; set; }
+
     bool HasWorkers => workers > 0;
 
     /// <summary>Does the slower half of the work for a picture that may be wanted later.</summary>
@@ -117,8 +121,10 @@ sealed class Rasterizer(int workers)
         }
 
         var waited = _frame - FramesBeforeMovingInFrame;
-        for (long moved = 0; moved < BytesMovedAFrame && _unmoved.TryPeek(out var next) && next.Since <= waited;)
+        long moved = 0;
+        while (moved < BytesMovedAFrame && _unmoved.TryPeek(out var next) && next.Since <= waited)
             moved += Move(_unmoved.Dequeue().Raster);
+        Atlas?.PlaceAsked(BytesMovedAFrame - moved);
 
         if (_frame == FirstRound) StartWorkers();
         if (_frame >= FirstRound) KeepSome(root);
@@ -231,9 +237,12 @@ sealed class Rasterizer(int workers)
     {
         var raster = Raster.Of(picture, ScaleOf(picture, step), hurry: HasWorkers);
         picture.Rasters!.Store(step, raster);
+        if (Upload is not { } upload || !MayMove(picture, raster)) return raster;
 
-        // It is drawn at once, and would be copied then in any case.
-        if (Upload is { } upload && MayMove(picture, raster)) raster.MoveTo(upload);
+        // It is drawn at once, and would be copied then in any case, though not into the atlas, which this frame may be
+        // drawing from already. What fits there goes in a few frames later.
+        if (Atlas is not null && Atlas.Fits(raster.Image)) _unmoved.Enqueue((raster, _frame));
+        else raster.MoveTo(upload, atlas: null);
         return raster;
     }
 
@@ -250,7 +259,7 @@ sealed class Rasterizer(int workers)
     long Move(Raster raster)
     {
         var began = Stopwatch.GetTimestamp();
-        var bytes = raster.MoveTo(Upload!);
+        var bytes = raster.MoveTo(Upload!, Atlas);
         if (bytes >= BytesToLearnFrom) _secondsAByte = (_secondsAByte + Stopwatch.GetElapsedTime(began).TotalSeconds / bytes) / 2;
         return bytes;
     }

@@ -72,6 +72,7 @@ public sealed class Screen
     public void DrawWith(GRContext gpu)
     {
         Rasterizer.Upload = image => image.ToTextureImage(gpu);
+        Rasterizer.Atlas = new Atlas(info => SKSurface.Create(gpu, budgeted: true, info));
 
         // On the canvas of the last frame, which the next one clears.
         App.WhenSpare(_painter.WarmingUp().Select(step => (Action)(() =>

@@ -1,0 +1,127 @@
+using SkiaSharp;
+
+namespace Brimlow.Engine;
+
+/// <summary>
+/// Small rasters copied side by side into a few large textures. A GPU's driver, software OpenGL above all, spends as long
+/// on each texture that a frame draws from as on drawing it, and draws many pieces of one texture at the cost of one.
+/// The pages are written only between frames, when nothing drawn from them waits to be done.
+/// </summary>
+sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
+{
+    /// <summary>Larger rasters would leave too much of a page unused, and are few on a screen.</summary>
+    public const int LongestSide = 256;
+
+    // The first page holds about what the screens draw, so that a frame takes most of its pieces from one texture; the
+    // rest hold what does not fit meanwhile, and leave less of themselves unused.
+    const int FirstPageSide = 2048;
+    const int PageSide = 1024;
+    const int TimesDrawnBeforeCopying = 20;
+
+    // A clear pixel around each raster, so that one that is stretched or turned is not smoothed into its neighbours.
+    const int Gutter = 1;
+
+    readonly List<Page> _pages = [];
+    readonly Queue<Raster> _asked = new();
+
+    public int PageCount => _pages.Count;
+
+    public int SlotCount => _pages.Sum(page => page.Shelves.Count);
+
+    public static bool Fits(SKImage image) => image.Width <= LongestSide && image.Height <= LongestSide;
+
+    /// <summary>Has a raster that is drawn from pixels of its own copied in between frames, once it has been drawn in a few,
+    /// if it fits. Text that changes in every frame stays out.</summary>
+    public void Ask(Raster raster)
+    {
+        if (raster.IsAsked || ++raster.TimesDrawn < TimesDrawnBeforeCopying || !Fits(raster.Image)) return;
+        raster.IsAsked = true;
+        _asked.Enqueue(raster);
+    }
+
+    /// <summary>Copies in what was asked for, until the bytes copied reach <paramref name="bytes"/>.</summary>
+    /// <returns>The bytes copied.</returns>
+    public long PlaceAsked(long bytes)
+    {
+        long placed = 0;
+        while (placed < bytes && _asked.TryDequeue(out var raster)) placed += raster.ShareIn(this);
+        return placed;
+    }
+
+    /// <summary>Where a copy of the pixels was put, or null if they do not fit or no page could be made.</summary>
+    public Slot? Place(SKImage pixels)
+    {
+        if (!Fits(pixels)) return null;
+        var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
+        foreach (var page in _pages)
+            if (page.Shelves.Take(size) is { } corner) return page.Write(pixels, corner);
+
+        var side = _pages.Count == 0 ? FirstPageSide : PageSide;
+        if (makePage(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul)) is not { } surface) return null;
+        var added = new Page(this, surface, side);
+        _pages.Add(added);
+        return added.Write(pixels, added.Shelves.Take(size)!.Value);
+    }
+
+    /// <summary>A raster's place on a page.</summary>
+    public sealed class Slot(Page page, SKRectI rect)
+    {
+        SKRect Source { get; } = rect;
+        SKRect Destination { get; } = SKRect.Create(rect.Width, rect.Height);
+
+        public void Draw(SKCanvas canvas, SKSamplingOptions sampling, SKPaint paint) =>
+            canvas.DrawImage(page.Image, Source, Destination, sampling, paint);
+
+        /// <summary>Draws a part of the raster, in its own pixels, stretched over a rectangle.</summary>
+        public void Draw(SKCanvas canvas, SKRect part, SKRect destination, SKSamplingOptions sampling, SKPaint paint)
+        {
+            part.Offset(Source.Left, Source.Top);
+            canvas.DrawImage(page.Image, part, destination, sampling, paint);
+        }
+
+        public void Free() => page.Free(SKRectI.Inflate(rect, Gutter, Gutter));
+    }
+
+    public sealed class Page(Atlas atlas, SKSurface surface, int side) : IDisposable
+    {
+        static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
+
+        SKImage? _image;
+
+        public Shelves Shelves { get; } = new(side);
+
+        /// <summary>The pixels as they are, taken anew after each write.</summary>
+        public SKImage Image => _image ??= surface.Snapshot();
+
+        public Slot Write(SKImage pixels, SKPointI corner)
+        {
+            // Writing while this is held would copy the whole page first, to keep it as it was.
+            _image?.Dispose();
+            _image = null;
+
+            var canvas = surface.Canvas;
+            var area = SKRectI.Create(corner, new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter));
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear();
+            canvas.Restore();
+            canvas.DrawImage(pixels, corner.X + Gutter, corner.Y + Gutter, default, Copying);
+            return new Slot(this, SKRectI.Inflate(area, -Gutter, -Gutter));
+        }
+
+        public void Free(SKRectI area)
+        {
+            Shelves.Give(area);
+            // The last page stays, lest one raster that comes and goes make and drop a page each time.
+            if (Shelves.Count > 0 || atlas._pages.Count == 1) return;
+            atlas._pages.Remove(this);
+            Dispose();
+        }
+
+        public void Dispose()
+        {
+            _image?.Dispose();
+            surface.Dispose();
+        }
+    }
+}
