@@ -12,7 +12,7 @@ public sealed class AtlasTests
     [InlineData(250, 41)]
     public void Rectangles_never_overlap_and_fill_the_page_until_none_fits(int width, int height)
     {
-        var shelves = new Shelves(256);
+        var shelves = new Shelves(new SKSizeI(256, 256));
         var dice = new Random(width * 1000 + height);
         var taken = new List<SKRectI>();
         for (var misses = 0; misses < 20;)
@@ -34,7 +34,7 @@ public sealed class AtlasTests
     [Fact]
     public void What_is_given_back_is_taken_again_and_an_emptied_page_takes_the_whole()
     {
-        var shelves = new Shelves(64);
+        var shelves = new Shelves(new SKSizeI(64, 64));
         var rows = Enumerable.Range(0, 4).Select(_ => new[] { Take(30, 16), Take(34, 16) }).ToList();
         Assert.Null(shelves.Take(new SKSizeI(1, 1)));
 

@@ -246,25 +246,21 @@ public sealed class RasterizerTests : EngineTest
     }
 
     [Fact]
-    public void Pixels_that_fit_move_into_the_atlas_and_the_rest_into_images_of_their_own()
+    public void Pixels_drawn_often_from_copies_elsewhere_move_into_the_atlas_if_they_fit()
     {
         (App.Screen.Rasterizer.Upload, App.Screen.Rasterizer.Atlas) = (Elsewhere, new Atlas(SKSurface.Create));
         _backdrop.Picture = App.Resources.Load<Picture>("plain");
-        var dot = Host.Stage(new Node("Dot").Sized(360, 360).Add(new Image { Picture = App.Resources.Load<Picture>("dot") }));
-        _backdrop.Node.Active = dot.Node.Active = false;
-        for (var i = 0; i < 2; i++) Host.Render().Dispose();
+        var dot = Host.Stage(new Node("Dot").Sized(90, 90).Add(new Image { Picture = App.Resources.Load<Picture>("dot") }));
+        for (var frame = 0; frame < 2; frame++) Host.Render().Dispose();
         WaitForWorkers();
-        Host.Render().Dispose();
-        Host.Run.UseSpareTime(TimeSpan.FromSeconds(1));
-        _backdrop.Node.Active = dot.Node.Active = true;
+        for (var frame = 0; frame < 30; frame++) Host.Render().Dispose();
 
-        // The dot's middle is magenta as drawn, and the backdrop's copy black.
-        using var bitmap = Host.Render();
-        var (middle, aside) = (App.Screen.ToPixel(Middle), App.Screen.ToPixel(Middle - new Vector2(400, 0)));
-        Assert.Equal(
-            (SKColors.Magenta, SKColors.Black),
-            (bitmap.GetPixel((int)middle.X, (int)middle.Y), bitmap.GetPixel((int)aside.X, (int)aside.Y)));
-        Assert.True(dot.Picture!.Rasters!.Nearest(RasterSet.NativeStep) is { IsMoved: true, Slot: not null });
+        // The copies are black, and the atlas has the dot's.
+        Assert.Equal("kk", Colors((0, 0), (-400, 0)));
+        var raster = dot.Picture!.Rasters!.Nearest(RasterSet.NativeStep)!;
+        Assert.True(raster is { IsMoved: true, Slot: not null });
+        Assert.Throws<InvalidOperationException>(() => raster.Image);
+        Assert.Null(_backdrop.Picture.Rasters!.Nearest(RasterSet.NativeStep)!.Slot);
     }
 
     // The copy is told from the original by its colour: it is black.

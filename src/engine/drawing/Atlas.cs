@@ -3,19 +3,18 @@ using SkiaSharp;
 namespace Brimlow.Engine;
 
 /// <summary>
-/// Small rasters copied side by side into a few large textures. A GPU's driver, software OpenGL above all, spends as long
-/// on each texture that a frame draws from as on drawing it, and draws many pieces of one texture at the cost of one.
-/// The pages are written only between frames, when nothing drawn from them waits to be done.
+/// Small rasters that are drawn often, copied side by side into a few large textures. A GPU's driver, software OpenGL above
+/// all, spends on each texture that a frame turns to about as long as on drawing from it, and pieces of one texture drawn
+/// one after another go to it at once. The pages are written only between frames, when nothing drawn from them waits.
 /// </summary>
 sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
 {
-    /// <summary>Larger rasters would leave too much of a page unused, and are few on a screen.</summary>
-    public const int LongestSide = 256;
+    /// <summary>Most of what a screen draws is smaller. Larger rasters are fewer, and would take pages that stay in memory
+    /// for as long as any of their rasters is kept.</summary>
+    public const int LongestSide = 128;
 
-    // The first page holds about what the screens draw, so that a frame takes most of its pieces from one texture; the
-    // rest hold what does not fit meanwhile, and leave less of themselves unused.
-    const int FirstPageSide = 2048;
-    const int PageSide = 1024;
+    // One page holds about what the screens draw at a time, so that a frame takes most of its pieces from one texture.
+    static readonly SKSizeI PageSize = new(2048, 1024);
     const int TimesDrawnBeforeCopying = 20;
 
     // A clear pixel around each raster, so that one that is stretched or turned is not smoothed into its neighbours.
@@ -31,7 +30,8 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
     public static bool Fits(SKImage image) => image.Width <= LongestSide && image.Height <= LongestSide;
 
     /// <summary>Has a raster that is drawn from pixels of its own copied in between frames, once it has been drawn in a few,
-    /// if it fits. Text that changes in every frame stays out.</summary>
+    /// if it fits. What the workers make ready for screens not yet shown, and text that changes in every frame, stay out.
+    /// </summary>
     public void Ask(Raster raster)
     {
         if (raster.IsAsked || ++raster.TimesDrawn < TimesDrawnBeforeCopying || !Fits(raster.Image)) return;
@@ -44,7 +44,7 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
     public long PlaceAsked(long bytes)
     {
         long placed = 0;
-        while (placed < bytes && _asked.TryDequeue(out var raster)) placed += raster.ShareIn(this);
+        while (placed < bytes && _asked.TryDequeue(out var raster)) placed += raster.CopyInto(this);
         return placed;
     }
 
@@ -52,15 +52,15 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
     public Slot? Place(SKImage pixels)
     {
         if (!Fits(pixels)) return null;
-        var size = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
+        var wanted = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         foreach (var page in _pages)
-            if (page.Shelves.Take(size) is { } corner) return page.Write(pixels, corner);
+            if (page.Shelves.Take(wanted) is { } corner) return page.Write(pixels, corner);
 
-        var side = _pages.Count == 0 ? FirstPageSide : PageSide;
-        if (makePage(new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul)) is not { } surface) return null;
-        var added = new Page(this, surface, side);
+        var info = new SKImageInfo(PageSize.Width, PageSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (makePage(info) is not { } surface) return null;
+        var added = new Page(this, surface);
         _pages.Add(added);
-        return added.Write(pixels, added.Shelves.Take(size)!.Value);
+        return added.Write(pixels, added.Shelves.Take(wanted)!.Value);
     }
 
     /// <summary>A raster's place on a page.</summary>
@@ -82,13 +82,13 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
         public void Free() => page.Free(SKRectI.Inflate(rect, Gutter, Gutter));
     }
 
-    public sealed class Page(Atlas atlas, SKSurface surface, int side) : IDisposable
+    public sealed class Page(Atlas atlas, SKSurface surface) : IDisposable
     {
         static readonly SKPaint Copying = new() { BlendMode = SKBlendMode.Src };
 
         SKImage? _image;
 
-        public Shelves Shelves { get; } = new(side);
+        public Shelves Shelves { get; } = new(PageSize);
 
         /// <summary>The pixels as they are, taken anew after each write.</summary>
         public SKImage Image => _image ??= surface.Snapshot();

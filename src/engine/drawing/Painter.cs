@@ -99,7 +99,7 @@ sealed partial class Painter(Rasterizer rasterizer)
         }
 
         _canvas.DrawImage(raster.Image, 0, 0, exact ? Exact : Smooth, paint);
-        if (!_forCapture && !raster.IsMoved) rasterizer.Atlas?.Ask(raster);
+        if (!_forCapture) rasterizer.Atlas?.Ask(raster);
     }
 
     /// <summary>Stretches a nine-slice picture, whose borders are drawn at <paramref name="borderScale"/>.</summary>

@@ -89,28 +89,35 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
         return bitmap.GetPixelColor(area.Left, area.Top) is { Alpha: 255 } color ? Color.From(color) : null;
     }
 
-    /// <summary>Has the pixels drawn from the GPU's own copy, and lets go of this one. Reading them is then over.</summary>
-    /// <param name="atlas">Where they are copied if they fit, rather than into a texture of their own.</param>
+    /// <summary>Has the pixels drawn from the GPU's own copy, unless they are in an atlas, and lets go of this one. Reading
+    /// them is then over.</summary>
     /// <returns>The bytes that moved.</returns>
-    public long MoveTo(Func<SKImage, SKImage?> upload, Atlas? atlas)
+    public long MoveTo(Func<SKImage, SKImage?> upload)
     {
         if (IsDisposed || IsMoved) return 0;
-        var (bytes, wasShared) = (Image.Info.BytesSize64, Slot is not null);
-        Slot ??= atlas?.Place(Image);
+        var bytes = Slot is null ? Image.Info.BytesSize64 : 0;
         var moved = Slot is null ? upload(Image) : null;
         if (Slot is null && moved is null) return 0;
         Image.Dispose();
         (_image, IsMoved) = (moved, true);
-        return wasShared ? 0 : bytes;
+        return bytes;
     }
 
-    /// <summary>Has the pixels drawn from a copy in an atlas, keeping these to be read.</summary>
+    /// <summary>Has the pixels drawn from a copy in an atlas. The GPU's own copy is let go; the main memory's is kept to be
+    /// read, until it is moved.</summary>
     /// <returns>The bytes copied.</returns>
-    public long ShareIn(Atlas atlas)
+    public long CopyInto(Atlas atlas)
     {
-        if (IsDisposed || IsMoved || Slot is not null || atlas.Place(Image) is not { } slot) return 0;
+        if (IsDisposed || Slot is not null || atlas.Place(Image) is not { } slot) return 0;
+        var bytes = Image.Info.BytesSize64;
         Slot = slot;
-        return Image.Info.BytesSize64;
+        if (IsMoved)
+        {
+            Image.Dispose();
+            _image = null;
+        }
+
+        return bytes;
     }
 
     public void Dispose()

@@ -68,8 +68,8 @@ sealed class Rasterizer(int workers)
     /// <summary>Copies pixels into the GPU's memory, as an image drawn from there; null where there is no GPU.</summary>
     public Func<SKImage, SKImage?>? Upload { get; set; }
 
-    /// <summary>Where small pixels are copied on the GPU, rather than each into an image of its own; written between frames.
-    /// </summary>
+    /// <summary>Where small pixels that are drawn often are copied on the GPU, from images of their own; written between
+    /// frames.</summary>
     public Atlas? Atlas { get; set; }
 
     bool HasWorkers => workers > 0;
@@ -237,12 +237,9 @@ sealed class Rasterizer(int workers)
     {
         var raster = Raster.Of(picture, ScaleOf(picture, step), hurry: HasWorkers);
         picture.Rasters!.Store(step, raster);
-        if (Upload is not { } upload || !MayMove(picture, raster)) return raster;
 
-        // It is drawn at once, and would be copied then in any case, though not into the atlas, which this frame may be
-        // drawing from already. What fits there goes in a few frames later.
-        if (Atlas is not null && Atlas.Fits(raster.Image)) _unmoved.Enqueue((raster, _frame));
-        else raster.MoveTo(upload, atlas: null);
+        // It is drawn at once, and would be copied then in any case.
+        if (Upload is { } upload && MayMove(picture, raster)) raster.MoveTo(upload);
         return raster;
     }
 
@@ -259,7 +256,7 @@ sealed class Rasterizer(int workers)
     long Move(Raster raster)
     {
         var began = Stopwatch.GetTimestamp();
-        var bytes = raster.MoveTo(Upload!, Atlas);
+        var bytes = raster.MoveTo(Upload!);
         if (bytes >= BytesToLearnFrom) _secondsAByte = (_secondsAByte + Stopwatch.GetElapsedTime(began).TotalSeconds / bytes) / 2;
         return bytes;
     }

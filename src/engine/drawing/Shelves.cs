@@ -3,10 +3,10 @@ using SkiaSharp;
 namespace Brimlow.Engine;
 
 /// <summary>
-/// Where rectangles go on a square page: side by side on shelves, each as high as the rectangles it takes, give or take a
+/// Where rectangles go on a page: side by side on shelves, each as high as the rectangles it takes, give or take a
 /// little. A shelf that empties is open to rectangles of any height it can hold.
 /// </summary>
-sealed class Shelves(int side)
+sealed class Shelves(SKSizeI page)
 {
     // Heights are rounded up to this, so that one shelf serves rectangles of a few heights.
     const int HeightStep = 8;
@@ -20,12 +20,12 @@ sealed class Shelves(int side)
     /// <summary>The top left corner of a place for a rectangle of this size, null if the page has none.</summary>
     public SKPointI? Take(SKSizeI size)
     {
-        if (size.Width > side || size.Height > side) return null;
+        if (size.Width > page.Width || size.Height > page.Height) return null;
         var height = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
         var shelf = Best(height, size.Width);
-        if (shelf is null && _bottom + height <= side)
+        if (shelf is null && _bottom + height <= page.Height)
         {
-            _shelves.Add(shelf = new Shelf(_bottom, height, side));
+            _shelves.Add(shelf = new Shelf(_bottom, height, page.Width));
             _bottom += height;
         }
 
