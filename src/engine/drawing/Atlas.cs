@@ -13,8 +13,9 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
     /// for as long as any of their rasters is kept.</summary>
     public const int LongestSide = 128;
 
-    // One page holds about what the screens draw at a time, so that a frame takes most of its pieces from one texture.
-    static readonly SKSizeI PageSize = new(2048, 1024);
+    // A screen's pieces, made ready together, mostly share a page. Pages come and go as what is shown changes, and a small
+    // one adds and takes away little memory at a time.
+    static readonly SKSizeI PageSize = new(1024, 1024);
     const int TimesDrawnBeforeCopying = 20;
 
     // A clear pixel around each raster, so that one that is stretched or turned is not smoothed into its neighbours.
