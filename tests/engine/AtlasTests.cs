@@ -38,8 +38,12 @@ public sealed class AtlasTests
         var rows = Enumerable.Range(0, 4).Select(_ => new[] { Take(30, 16), Take(34, 16) }).ToList();
         Assert.Null(shelves.Take(new SKSizeI(1, 1)));
 
+        // With no room for another shelf, a lower rectangle takes a gap in a higher one.
         shelves.Give(rows[1][0]);
         Assert.Null(shelves.Take(new SKSizeI(31, 16)));
+        var low = Take(20, 5);
+        Assert.Equal(rows[1][0].Location, low.Location);
+        shelves.Give(low);
         Assert.Equal(rows[1][0], Take(30, 16));
 
         // A shelf left empty in the middle takes a shorter rectangle.

@@ -4,7 +4,8 @@ namespace Brimlow.Engine;
 
 /// <summary>
 /// Where rectangles go on a page: side by side on shelves, each as high as the rectangles it takes, give or take a
-/// little. A shelf that empties is open to rectangles of any height it can hold.
+/// little. A shelf that empties, or any shelf once the page has no room for another, takes rectangles of any height it can
+/// hold.
 /// </summary>
 sealed class Shelves(SKSizeI page)
 {
@@ -22,12 +23,15 @@ sealed class Shelves(SKSizeI page)
     {
         if (size.Width > page.Width || size.Height > page.Height) return null;
         var height = (size.Height + HeightStep - 1) / HeightStep * HeightStep;
-        var shelf = Best(height, size.Width);
+        var shelf = Best(height, size.Width, wasteful: false);
         if (shelf is null && _bottom + height <= page.Height)
         {
             _shelves.Add(shelf = new Shelf(_bottom, height, page.Width));
             _bottom += height;
         }
+
+        // Rather than another page, a taller shelf: pages only go once they are empty.
+        shelf ??= Best(height, size.Width, wasteful: true);
 
         if (shelf?.Take(size.Width) is not { } left) return null;
         Count++;
@@ -48,13 +52,14 @@ sealed class Shelves(SKSizeI page)
         }
     }
 
-    // The lowest shelf that fits, among those that would not leave much of their height unused, or else an empty one.
-    Shelf? Best(int height, int width)
+    // The lowest shelf that fits, among those that are empty or would not leave much of their height unused, or else any.
+    Shelf? Best(int height, int width, bool wasteful)
     {
         Shelf? best = null;
         foreach (var shelf in _shelves)
         {
-            var suits = shelf.Height >= height && (shelf.Height <= height * 5 / 4 || shelf.IsEmpty) && shelf.HasRoom(width);
+            var fits = shelf.Height <= height * 5 / 4 || shelf.IsEmpty || wasteful;
+            var suits = shelf.Height >= height && fits && shelf.HasRoom(width);
             if (suits && (best is null || shelf.Height < best.Height)) best = shelf;
         }
 
