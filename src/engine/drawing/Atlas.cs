@@ -55,28 +55,27 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
         if (!Fits(pixels)) return null;
         var wanted = new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter);
         foreach (var page in _pages)
-            if (page.Shelves.Take(wanted) is { } corner) return page.Write(pixels, corner);
+            if (page.Shelves.Take(wanted) is { } corner) return page.Write(pixels, SKRectI.Create(corner, wanted));
 
         var info = new SKImageInfo(PageSize.Width, PageSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         if (makePage(info) is not { } surface) return null;
         var added = new Page(this, surface);
         _pages.Add(added);
-        return added.Write(pixels, added.Shelves.Take(wanted)!.Value);
+        return added.Write(pixels, SKRectI.Create(added.Shelves.Take(wanted)!.Value, wanted));
     }
 
     /// <summary>A raster's place on a page.</summary>
     public sealed class Slot(Page page, SKRectI rect)
     {
-        SKRect Source { get; } = rect;
-        SKRect Destination { get; } = SKRect.Create(rect.Width, rect.Height);
+        SKRect Whole { get; } = SKRect.Create(rect.Width, rect.Height);
 
         public void Draw(SKCanvas canvas, SKSamplingOptions sampling, SKPaint paint) =>
-            canvas.DrawImage(page.Image, Source, Destination, sampling, paint);
+            Draw(canvas, Whole, Whole, sampling, paint);
 
         /// <summary>Draws a part of the raster, in its own pixels, stretched over a rectangle.</summary>
         public void Draw(SKCanvas canvas, SKRect part, SKRect destination, SKSamplingOptions sampling, SKPaint paint)
         {
-            part.Offset(Source.Left, Source.Top);
+            part.Offset(rect.Left, rect.Top);
             canvas.DrawImage(page.Image, part, destination, sampling, paint);
         }
 
@@ -94,19 +93,19 @@ sealed class Atlas(Func<SKImageInfo, SKSurface?> makePage)
         /// <summary>The pixels as they are, taken anew after each write.</summary>
         public SKImage Image => _image ??= surface.Snapshot();
 
-        public Slot Write(SKImage pixels, SKPointI corner)
+        /// <param name="area">The pixels' place, with the gutter around it.</param>
+        public Slot Write(SKImage pixels, SKRectI area)
         {
             // Writing while this is held would copy the whole page first, to keep it as it was.
             _image?.Dispose();
             _image = null;
 
             var canvas = surface.Canvas;
-            var area = SKRectI.Create(corner, new SKSizeI(pixels.Width + 2 * Gutter, pixels.Height + 2 * Gutter));
             canvas.Save();
             canvas.ClipRect(area);
             canvas.Clear();
             canvas.Restore();
-            canvas.DrawImage(pixels, corner.X + Gutter, corner.Y + Gutter, default, Copying);
+            canvas.DrawImage(pixels, area.Left + Gutter, area.Top + Gutter, default, Copying);
             return new Slot(this, SKRectI.Inflate(area, -Gutter, -Gutter));
         }
 

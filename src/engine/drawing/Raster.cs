@@ -95,9 +95,9 @@ sealed class Raster(SKImage image, SKPointI offset, float scale) : IDisposable
     public long MoveTo(Func<SKImage, SKImage?> upload)
     {
         if (IsDisposed || IsMoved) return 0;
-        var bytes = Slot is null ? Image.Info.BytesSize64 : 0;
         var moved = Slot is null ? upload(Image) : null;
         if (Slot is null && moved is null) return 0;
+        var bytes = moved is null ? 0 : Image.Info.BytesSize64;
         Image.Dispose();
         (_image, IsMoved) = (moved, true);
         return bytes;
