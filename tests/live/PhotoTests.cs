@@ -5,6 +5,7 @@ namespace Brimlow.Tests;
 public sealed class PhotoTests : IDisposable
 {
     readonly Player _player = new Player().Regular();
+    int _saved;
 
     string Album => Path.Combine(_player.Platform.PicturesFolder, "Brimlow");
 
@@ -62,5 +63,7 @@ public sealed class PhotoTests : IDisposable
         _player.Click("PhotoBtn");
         Assert.False(_player.Sees("ChatField"));
         _player.Click("PhotoPopup/SaveBtn");
+        _player.WaitUntil(() => _player.LogLines.Count(line => line.Contains("Media save result")) > _saved);
+        _saved++;
     }
 }

@@ -62,13 +62,35 @@ public sealed class Picture : Asset
     /// <summary>The picture as a PNG file, with as many pixels as it has on this screen.</summary>
     public byte[] ToPng()
     {
+        using var pixels = CopyOfPixels();
+        return Png(pixels);
+    }
+
+    /// <summary>The same, made on a worker: a whole screen's file takes longer than a frame. The pixels are taken at once.
+    /// </summary>
+    public Task<byte[]> ToPngSoon()
+    {
+        var pixels = CopyOfPixels();
+        return Task.Run(() =>
+        {
+            using (pixels) return Png(pixels);
+        });
+    }
+
+    SKImage CopyOfPixels()
+    {
         // A capture's pixels are usually at hand already.
         var scale = App.Screen.PixelsPerUnit;
         var kept = Rasters?.Steps[RasterSet.NativeStep].Raster;
         using var made = kept?.IsWhole(Size, scale) is true ? null : Raster.Whole(this, scale);
         using var pixels = (made ?? kept)!.Image.PeekPixels();
+        return SKImage.FromPixelCopy(pixels);
+    }
 
+    static byte[] Png(SKImage image)
+    {
         // The default setting takes several times as long, for a file that is only a little smaller.
+        using var pixels = image.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Up, zLibLevel: 1))!;
         return png.ToArray();
     }

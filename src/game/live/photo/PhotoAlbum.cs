@@ -5,13 +5,16 @@ sealed class PhotoAlbum(string name)
 {
     public bool Has(string fileName) => Path.Exists(PathOf(fileName));
 
+    /// <summary>Makes the PNG and writes it on a worker.</summary>
     /// <returns>The path of the PNG, or null when the disk refuses it.</returns>
-    public string? Save(Picture photo, string fileName)
+    public async Task<string?> Save(Picture photo, string fileName)
     {
+        var (png, path) = (photo.ToPngSoon(), PathOf(fileName));
+        var bytes = await png.ConfigureAwait(false);
         try
         {
-            SafeFile.WriteAtomically(PathOf(fileName), photo.ToPng());
-            return PathOf(fileName);
+            SafeFile.WriteAtomically(path, bytes);
+            return path;
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {

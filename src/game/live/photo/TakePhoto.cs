@@ -13,7 +13,7 @@ public sealed class TakePhoto : Component, IPhoto
     const float SecondsPerStep = 0.5f;
 
     Picture? _photoScreenShot;
-    Routine? _sequence;
+    Routine? _sequence, _saving;
 
     public static int INDEX_SAVE_IMAGE
     {
@@ -56,13 +56,21 @@ public sealed class TakePhoto : Component, IPhoto
 
     public void SavePhotoToDevice()
     {
-        if (ImageHolder.Picture is not { } photo) return;
+        if (ImageHolder.Picture is not { } photo || _saving?.IsRunning is true) return;
+        _saving = Run(Save(photo));
+    }
 
+    /// <summary>The dialog stays until the file is written.</summary>
+    IEnumerable<Wait> Save(Picture photo)
+    {
         var (album, index) = (new PhotoAlbum(App.Name), INDEX_SAVE_IMAGE);
         while (album.Has(FileName(index))) index++;
-        var path = album.Save(photo, FileName(index));
+        var saving = album.Save(photo, FileName(index));
+        while (!saving.IsCompleted) yield return Wait.NextFrame;
+
+        var path = saving.Result;
         App.Log.Info($"Media save result: {path is not null} {path}");
-        if (path is null) return;
+        if (path is null) yield break;
 
         INDEX_SAVE_IMAGE = index + 1;
         Preview.HidePopup();
