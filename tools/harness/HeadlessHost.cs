@@ -154,8 +154,8 @@ public partial class HeadlessHost : IDisposable
     {
         var pixels = App.Screen.Pixels = App.Screen.Size * pixelsPerUnit;
         var bitmap = new SKBitmap((int)pixels.X, (int)pixels.Y);
-        using var canvas = new SKCanvas(bitmap);
-        App.Screen.Draw(canvas);
+        using var surface = SKSurface.Create(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes);
+        App.Screen.Draw(surface.Canvas);
         ThrowOnErrors();
         return bitmap;
     }

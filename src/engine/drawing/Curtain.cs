@@ -4,7 +4,7 @@ namespace Brimlow.Engine;
 
 /// <summary>
 /// The graphic that stills what lies behind it, as the painter last saw it, and the picture of all that it covers.
-/// Once the curtain has stopped fading in, a frame draws what lies behind it into the picture; the frames after that
+/// Once the curtain has stopped fading in, a frame copies what it drew behind it into the picture; the frames after that
 /// show the picture instead, and draw the curtain itself as usual, so that it can still move and fade. The picture is
 /// let go when the curtain no longer covers the screen, or another takes its place.
 /// </summary>
@@ -14,17 +14,19 @@ sealed class Curtain
     Look _look;
     Graphic? _seen;
     Look _seenLook;
-    SKSurface? _surface;
 
     /// <summary>What lies behind the curtain, once made.</summary>
     public SKImage? Still { get; private set; }
 
     /// <summary>The node before which everything is stilled in this frame, or null when the frame is drawn in full.</summary>
-    public Node? Plan(SKSizeI pixels)
+    /// <param name="screen">Copied from, rather than drawn on apart: software OpenGL makes its programs anew for each
+    /// kind of surface, and would hold up a frame that drew a still elsewhere by tens of milliseconds.</param>
+    public Node? Plan(SKSizeI pixels, SKCanvas screen)
     {
         _seen = null;
         var tint = Color.White;
-        if (_graphic is not { Node: var node } || !IsShown(_graphic, ref tint) || pixels != _look.Pixels)
+        var isCopied = Still is not null || screen.Surface is not null;
+        if (_graphic is not { Node: var node } || !isCopied || !IsShown(_graphic, ref tint) || pixels != _look.Pixels)
         {
             Drop();
             return null;
@@ -45,27 +47,13 @@ sealed class Curtain
         (_graphic, _look) = (_seen, _seenLook);
     }
 
-    /// <summary>A canvas the size of the screen's, on which to draw what lies behind the curtain.</summary>
-    public SKCanvas BeginStill(SKCanvas screen, SKSizeI pixels)
-    {
-        var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        _surface = screen.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
-        return _surface.Canvas;
-    }
-
-    public SKImage EndStill()
-    {
-        Still = _surface!.Snapshot();
-        _surface.Dispose();
-        _surface = null;
-        return Still;
-    }
+    /// <summary>Takes what the screen shows now, which is what lies behind the curtain, as the picture.</summary>
+    public void Keep(SKCanvas screen) => Still = screen.Surface!.Snapshot();
 
     public void Drop()
     {
         Still?.Dispose();
-        _surface?.Dispose();
-        (Still, _surface, _graphic) = (null, null, null);
+        (Still, _graphic) = (null, null);
     }
 
     /// <summary>Whether the graphic is drawn, with nothing above it that clips, and in what colour.</summary>

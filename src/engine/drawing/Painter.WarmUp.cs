@@ -19,7 +19,32 @@ sealed partial class Painter
     /// <summary>Steps that each draw one kind on the screen's canvas and flush it.</summary>
     public IEnumerable<Action<SKCanvas>> WarmingUp()
     {
+        // A curtain's still is copied from the screen and drawn back over it, each by a program of its own.
+        SKImage? still = null;
+        yield return canvas =>
+        {
+            still = canvas.Surface?.Snapshot(SKRectI.Create(WarmUpSide, WarmUpSide));
+            ((GRContext)canvas.Context!).Flush(submit: true, synchronous: true);
+        };
+        yield return canvas =>
+        {
+            if (still is null) return;
+            DrawStill(canvas, still);
+            ((GRContext)canvas.Context!).Flush(submit: true, synchronous: true);
+            still.Dispose();
+        };
+
         using var images = new WarmUpImages();
+
+        // So is a copy into the atlas, from either memory.
+        yield return canvas =>
+        {
+            var gpu = (GRContext)canvas.Context!;
+            var made = images.For(gpu);
+            foreach (var pixels in (SKImage[])[made.Kept, made.Moved]) rasterizer.Atlas?.Place(pixels)?.Free();
+            gpu.Flush(submit: true, synchronous: true);
+        };
+
         foreach (var place in (SKMatrix[])[SKMatrix.CreateTranslation(1, 1), SKMatrix.CreateScale(1.5f, 1.25f)])
             foreach (var tint in WarmUpTints)
                 foreach (var kind in Enum.GetValues<WarmUpKind>())

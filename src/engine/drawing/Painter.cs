@@ -15,7 +15,6 @@ sealed partial class Painter(Rasterizer rasterizer)
     readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     readonly Curtain _curtain = new();
     SKCanvas _canvas = null!;
-    SKCanvas _screenCanvas = null!;
     SKSizeI _pixels;
     Matrix3x2 _view;
     Rect _screen;
@@ -32,17 +31,17 @@ sealed partial class Painter(Rasterizer rasterizer)
     /// <param name="background">What the screen is cleared to. A capture has none, and shows every frame as it is.</param>
     public void Paint(SKCanvas canvas, Node root, in Matrix3x2 view, SKColor? background)
     {
-        (_canvas, _screenCanvas, _view, _screen, _forCapture) = (canvas, canvas, view, root.WorldRect, background is null);
+        (_canvas, _view, _screen, _forCapture) = (canvas, view, root.WorldRect, background is null);
         _pixels = canvas.DeviceClipBounds.Size;
         if (background is { } clear) canvas.Clear(clear);
         var saved = Save();
         var edge = _screen.Transformed(view);
         canvas.ClipRect(SKRect.Create(edge.Min.X, edge.Min.Y, edge.Width, edge.Height));
-        if (background is { } color) DrawCurtain(color);
+        if (!_forCapture) DrawCurtain();
         App.Guard((Painter: this, root), static start => start.Painter.Paint(start.root, Matrix3x2.Identity, Color.White));
         if (_makingStill) _curtain.Drop();
         if (!_forCapture) _curtain.EndFrame();
-        (_canvas, _stilledTo, _makingStill, _clipping) = (canvas, null, false, 0);
+        (_stilledTo, _makingStill, _clipping) = (null, false, 0);
         Restore(saved);
     }
 
@@ -203,23 +202,25 @@ sealed partial class Painter(Rasterizer rasterizer)
         Restore(saved);
     }
 
-    /// <summary>Has this frame show the curtain's still, and draw it first if it has none yet.</summary>
-    void DrawCurtain(SKColor background)
+    /// <summary>Has this frame show the curtain's still, or keep one once what lies behind the curtain is drawn.</summary>
+    void DrawCurtain()
     {
-        _stilledTo = _curtain.Plan(_pixels);
+        _stilledTo = _curtain.Plan(_pixels, _canvas);
         _makingStill = _stilledTo is not null && _curtain.Still is null;
-        if (!_makingStill) return;
-        _canvas = _curtain.BeginStill(_screenCanvas, _pixels);
-        _canvas.Clear(background);
     }
 
     void ShowStill()
     {
-        var still = _makingStill ? _curtain.EndStill() : _curtain.Still!;
-        (_canvas, _stilledTo, _makingStill) = (_screenCanvas, null, false);
-        _canvas.ResetMatrix();
+        if (_makingStill) _curtain.Keep(_canvas);
+        else DrawStill(_canvas, _curtain.Still!);
+        (_stilledTo, _makingStill) = (null, false);
+    }
+
+    void DrawStill(SKCanvas canvas, SKImage still)
+    {
+        canvas.ResetMatrix();
         (_paint.Color, _paint.ColorFilter, _paint.BlendMode) = (SKColors.White, null, SKBlendMode.Src);
-        _canvas.DrawImage(still, 0, 0, Exact, _paint);
+        canvas.DrawImage(still, 0, 0, Exact, _paint);
     }
 
     bool Covers(Rect rect, in Matrix3x2 world)
