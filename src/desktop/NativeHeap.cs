@@ -6,7 +6,7 @@ namespace Brimlow.Desktop;
 public static unsafe class NativeHeap
 {
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
-    static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(1);
     static delegate* unmanaged<nuint, int> s_trim;
 
     public static void Tune()
@@ -20,7 +20,8 @@ public static unsafe class NativeHeap
         mallopt(TrimThreshold, 16 * 1024 * 1024);
 
         // What is freed below the top of the heap, as software OpenGL's compiler and the rasterizer leave it, is only
-        // handed back when asked for. Asking takes a few milliseconds, and other threads' allocations may wait for it.
+        // handed back when asked for. Asking takes about two milliseconds after a screen has changed, and a third of one
+        // when little is free; other threads' allocations may wait for it.
         s_trim = (delegate* unmanaged<nuint, int>)NativeLibrary.GetExport(libc, "malloc_trim");
         new Thread(() =>
         {

@@ -209,6 +209,28 @@ public sealed class RasterizerTests : EngineTest
     }
 
     [Fact]
+    public void A_drawing_that_nothing_shows_for_minutes_is_let_go_and_parsed_again_when_it_is_shown()
+    {
+        var (plain, lawn) = (App.Resources.Load<Picture>("plain"), App.Resources.Load<Picture>("lawn"));
+        _backdrop.Picture = plain;
+        Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        var (unshown, shown) = (plain.Drawing, lawn.Drawing);
+        _backdrop.Picture = lawn;
+
+        // Two minutes and some seconds at sixty frames a second.
+        for (var frame = 0; frame < 60 * 130; frame++) Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        Assert.Equal((IntPtr.Zero, shown), (unshown.Handle, lawn.Drawing));
+
+        // Shown afresh, with nothing to stand in, it is left to the workers rather than parsed in the frame.
+        _backdrop.Node.Active = false;
+        Host.Render(pixelsPerUnit: 0.05f).Dispose();
+        (_backdrop.Node.Active, _backdrop.Picture) = (true, plain);
+        Assert.NotEqual("r", Colors((0, 0)));
+        WaitForWorkers();
+        Assert.Equal("r", Colors((0, 0)));
+    }
+
+    [Fact]
     public void Small_pixels_drawn_from_an_atlas_look_as_they_do_drawn_from_their_own()
     {
         _backdrop.Picture = App.Resources.Load<Picture>("plain");

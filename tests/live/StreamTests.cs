@@ -110,12 +110,16 @@ public sealed class StreamTests : IDisposable
             coins += int.Parse(_player.Read("GiftPopup/Amount"));
             _player.WatchVideo();
             _player.Stream();
+            var capture = UIManager.Instance.FinishedPanel.View.Screenshoot.ScreenshootIMG.Picture;
 
             _player.Click("Bottom/ClaimBtn");
             coins += (int)float.Parse(_player.Read("ClaimBtn/Bonus"), CultureInfo.InvariantCulture);
             _player.WatchVideo();
             _player.SettleAtHome();
             AssertCoins(coins);
+
+            // The end screen's capture of the stream is let go with it.
+            Assert.Equal((false, true), (capture is null, capture?.IsReleased));
         }
     }
 

@@ -68,9 +68,11 @@ static void Report(string what, double value, double target, string unit, string
 static double Megabytes() => Environment.WorkingSet / 1024.0 / 1024;
 
 // Garbage comes and goes by more than the growth that is looked for, and so does what the native heap has freed and the
-// trimmer has not handed back yet.
+// trimmer has not handed back yet. Skia's objects free their native memory in their finalizers.
 static double Collected()
 {
+    GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    GC.WaitForPendingFinalizers();
     GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     NativeHeap.Trim();
     return Megabytes();

@@ -8,6 +8,7 @@ public sealed class Picture : Asset
     readonly Func<SKPicture>? _draw;
     SKPicture? _drawing;
     Raster? _readable;
+    bool _isLetGo;
 
     internal Picture(Vector2 size, Func<SKPicture> draw) => (Size, _draw) = (size, draw);
 
@@ -26,6 +27,9 @@ public sealed class Picture : Asset
     public bool IsSoft { get; internal init; }
 
     internal bool IsReleased { get; private set; }
+
+    /// <summary>Whether the parsed drawing was let go, and has not been parsed again since.</summary>
+    internal bool IsLetGo => _isLetGo && Volatile.Read(ref _drawing) is null;
 
     /// <summary>
     /// Parsed at first use. The workers take turns with it, but a frame never waits behind one, which runs at a lower
@@ -55,7 +59,7 @@ public sealed class Picture : Asset
     {
         using var filter = SKColorFilter.CreateColorMatrix(matrix);
         using var paint = new SKPaint { ColorFilter = filter };
-        canvas.DrawPicture(Drawing, paint);
+        DrawInto(canvas, paint);
     }))
     { Name = Name, Pivot = Pivot, Slice = Slice, IsSoft = IsSoft };
 
@@ -109,7 +113,32 @@ public sealed class Picture : Asset
         }
     }
 
+    /// <summary>Frees the parsed drawing of a picture that nothing has shown for a while, if it can be parsed again.</summary>
+    /// <returns>Whether it is done: not while a worker is rasterizing the picture, which the frame does not wait for.</returns>
+    internal bool LetDrawingGo()
+    {
+        if (_draw is null) return true;
+        if (!Monitor.TryEnter(this)) return false;
+        _drawing?.Dispose();
+        (_drawing, _isLetGo) = (null, true);
+        Monitor.Exit(this);
+        return true;
+    }
+
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(Drawing);
+
+    // The drawing may be let go meanwhile, once nothing shows this picture itself. Only the main thread lets go, so only a
+    // worker holds on to it, and a frame does not wait behind one.
+    void DrawInto(SKCanvas canvas, SKPaint paint)
+    {
+        if (!Rasterizer.IsWorker)
+        {
+            canvas.DrawPicture(Drawing, paint);
+            return;
+        }
+
+        lock (this) canvas.DrawPicture(Drawing, paint);
+    }
 
     SKPicture Keep(SKPicture made)
     {

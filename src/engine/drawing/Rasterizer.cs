@@ -6,8 +6,9 @@ namespace Brimlow.Engine;
 
 /// <summary>
 /// Turns pictures into pixels. Workers parse whatever is loaded and rasterize whatever the scene holds, shown or hidden;
-/// the pixels of all else are let go. A picture that is drawn before it is ready holds up the frame, and is never left out,
-/// unless the picture that it replaces stands in for it for a few frames.
+/// the pixels of all else are let go, and a few minutes later its drawings. A picture that is drawn before it is ready
+/// holds up the frame, and is never left out, unless the picture that it replaces stands in for it for a few frames or its
+/// drawing was let go, which the workers parse again.
 /// Where there is a GPU, finished pixels move into its memory in the time that frames leave before the next is due, and
 /// within frames, a few at a time, only when that time is too short for them.
 /// </summary>
@@ -21,6 +22,10 @@ sealed class Rasterizer(int workers)
     const int FramesBeforeSharpening = 5;
     const int FramesToARound = 15;
     const int FramesKeptUnused = 60 * 5;
+
+    // A drawing takes longer to parse again than its pixels take to make, and holds less, so it stays for longer once
+    // nothing shows it. Without this, every jelly ever eaten would stay parsed.
+    const int FramesDrawingKeptUnused = 60 * 120;
 
     // Software OpenGL copies a megabyte in 2 to 3 ms while the workers are busy.
     const long BytesMovedAFrame = 2 << 20;
@@ -48,6 +53,7 @@ sealed class Rasterizer(int workers)
     readonly ConcurrentQueue<(Picture Picture, int Step, Raster Raster)> _finished = new();
     readonly HashSet<Picture> _known = [];
     readonly HashSet<Picture> _held = [];
+    readonly Dictionary<Picture, long> _unshownSince = [];
     readonly Stack<Node> _round = new();
     readonly Queue<(Raster Raster, long Since)> _unmoved = new();
     readonly Stack<Node> _preparing = new();
@@ -163,8 +169,13 @@ sealed class Rasterizer(int workers)
 
         if (_frame - step.WantedSince >= FramesBeforeSharpening) Request(picture, index);
 
-        // What is first seen as a speck would grow as a blur, and what is first seen huge would take too long.
-        return set.Nearest(index) ?? RasterizeNow(picture, Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1));
+        // What is first seen as a speck would grow as a blur, and what is first seen huge would take too long. What comes
+        // back after its drawing was let go waits for the workers, rather than have the frame parse it.
+        var first = Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1);
+        if (set.Nearest(index) is { } nearest) return nearest;
+        if (!picture.IsLetGo) return RasterizeNow(picture, first);
+        Request(picture, first);
+        return null;
     }
 
     /// <summary>What to draw for a picture: a stand-in whose pixels are at hand while the picture's own are being made.</summary>
@@ -190,6 +201,7 @@ sealed class Rasterizer(int workers)
         picture.Rasters = null;
         _known.Remove(picture);
         _held.Remove(picture);
+        _unshownSince.Remove(picture);
     }
 
     // A round through the whole tree is shared out among its frames, lest every one of them that ends a round be slow.
@@ -216,14 +228,26 @@ sealed class Rasterizer(int workers)
     {
         foreach (var picture in _known)
         {
-            if (picture.Rasters!.LastUsed < frame && !_held.Contains(picture)) Forget(picture);
-            else picture.Rasters.Thin(frame);
+            if (picture.Rasters!.LastUsed >= frame || _held.Contains(picture)) picture.Rasters.Thin(frame);
+            else
+            {
+                Forget(picture);
+                _unshownSince[picture] = _frame;
+            }
         }
+
+        foreach (var (picture, since) in _unshownSince)
+            if (since < _frame - FramesDrawingKeptUnused && picture.LetDrawingGo()) _unshownSince.Remove(picture);
     }
 
     RasterSet Use(Picture picture)
     {
-        if (picture.Rasters is null) _known.Add(picture);
+        if (picture.Rasters is null)
+        {
+            _known.Add(picture);
+            _unshownSince.Remove(picture);
+        }
+
         var set = picture.Rasters ??= new RasterSet();
         set.LastUsed = _frame;
         return set;

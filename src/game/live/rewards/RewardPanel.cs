@@ -47,6 +47,13 @@ public abstract class RewardPanel(string mode, string source) : Component
         View.RandBonus.RunPoint();
     }
 
+    // The stream's capture, which it takes anew at its next end, is shown nowhere else.
+    protected override void OnDisable()
+    {
+        View.Screenshoot.ScreenshootIMG.Picture?.Release();
+        View.Screenshoot.SetInfo(null, View.ScreenshotArea);
+    }
+
     protected override void OnFrame()
     {
         var bonus = View.RandBonus.GetCurrentBonus() * _coinReward;
