@@ -153,12 +153,15 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal("....", Colors(Quarters));
     }
 
-    [Fact]
-    public void A_settled_curtain_stills_what_is_behind_it_while_it_fades_until_it_goes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_settled_curtain_stills_what_is_behind_it_while_it_fades_until_it_goes(bool fadesAsGroup)
     {
         var behind = Host.Stage(Box("Behind", 900, 0xFF0000));
         var curtain = new Block { Color = Color.Hex(0x000000).Faded(0.5f), StillsBehind = true };
-        Host.Stage(new Node("Curtain").Stretch().Add(curtain));
+        var group = new Group();
+        Host.Stage(new Node("Curtain").Stretch().Add(curtain).Node.Add(group));
         var front = Host.Stage(Box("Front", 100, 0x00FF00).At(300, 0));
         string Seen() => Colors((0, 0), (300, 0));
 
@@ -169,7 +172,9 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal((dimmedRed, 'w'), (Pixel(0, 0), Colors((300, 0))[0]));
         Assert.NotEqual(dimmedRed, Pixel(0, 0, capture: true));
 
-        curtain.Color = Color.Clear;
+        if (fadesAsGroup) group.Alpha = 0;
+        else curtain.Color = Color.Clear;
+        Host.Render().Dispose();
         Assert.Equal("rw", Seen());
         curtain.Node.Hide();
         Assert.Equal("bw", Seen());

@@ -36,6 +36,9 @@ sealed class Curtain
         return Still is not null || tint == _look.Tint ? node : null;
     }
 
+    /// <summary>Whether a graphic is the curtain, and what lies behind it has been made into a still.</summary>
+    public bool IsStilledBy(Graphic graphic) => Still is not null && graphic == _graphic;
+
     /// <summary>Notes a graphic, in painting order, that covers the screen and may still what lies behind it.</summary>
     public void Saw(Graphic graphic, Color tint, SKSizeI pixels) =>
         (_seen, _seenLook) = (graphic, new Look(tint * graphic.Color, pixels));

@@ -177,16 +177,21 @@ sealed partial class Painter(Rasterizer rasterizer)
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is ITinting tinting && components[i].Enabled) tint *= tinting.Tint;
-        if (tint.A < Invisible) return;
 
+        // A curtain that has faded out keeps its still until it goes, so that the last frames of a closing dialog do not
+        // draw all that lies behind it.
         var world = node.LocalMatrix * parent;
+        var isFaded = tint.A < Invisible;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { Enabled: true } graphic) continue;
-            if (!isStill) graphic.Draw(this, world, tint);
-            if (graphic.StillsBehind && !_forCapture && _clipping == 0 && Covers(node.Rect, world))
+            if (!isStill && !isFaded) graphic.Draw(this, world, tint);
+            if (graphic.StillsBehind && !_forCapture && _clipping == 0 && (!isFaded || _curtain.IsStilledBy(graphic))
+                && Covers(node.Rect, world))
                 _curtain.Saw(graphic, tint, _pixels);
         }
+
+        if (isFaded) return;
 
         if (node.Get<Mask>() is not { Enabled: true } mask)
         {
