@@ -119,10 +119,16 @@ public sealed class Picture : Asset
     {
         if (_draw is null) return true;
         if (!Monitor.TryEnter(this)) return false;
-        _drawing?.Dispose();
-        (_drawing, _isLetGo) = (null, true);
-        Monitor.Exit(this);
-        return true;
+        try
+        {
+            _drawing?.Dispose();
+            (_drawing, _isLetGo) = (null, true);
+            return true;
+        }
+        finally
+        {
+            Monitor.Exit(this);
+        }
     }
 
     internal void Draw(SKCanvas canvas) => canvas.DrawPicture(Drawing);

@@ -171,8 +171,8 @@ sealed class Rasterizer(int workers)
 
         // What is first seen as a speck would grow as a blur, and what is first seen huge would take too long. What comes
         // back after its drawing was let go waits for the workers, rather than have the frame parse it.
-        var first = Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1);
         if (set.Nearest(index) is { } nearest) return nearest;
+        var first = Math.Clamp(index, RasterSet.NativeStep, RasterSet.NativeStep + 1);
         if (!picture.IsLetGo) return RasterizeNow(picture, first);
         Request(picture, first);
         return null;
@@ -228,12 +228,14 @@ sealed class Rasterizer(int workers)
     {
         foreach (var picture in _known)
         {
-            if (picture.Rasters!.LastUsed >= frame || _held.Contains(picture)) picture.Rasters.Thin(frame);
-            else
+            if (picture.Rasters!.LastUsed >= frame || _held.Contains(picture))
             {
-                Forget(picture);
-                _unshownSince[picture] = _frame;
+                picture.Rasters.Thin(frame);
+                continue;
             }
+
+            Forget(picture);
+            _unshownSince[picture] = _frame;
         }
 
         foreach (var (picture, since) in _unshownSince)
