@@ -8,10 +8,15 @@ public static unsafe class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3, MostArenas = -8;
     static readonly TimeSpan BetweenTrims = TimeSpan.FromSeconds(1);
     static delegate* unmanaged<nuint, int> s_trim;
+    static bool s_isTuned;
 
+    /// <summary>Takes effect once in a process. The limit on arenas holds only if this comes before threads have made a
+    /// ninth: a program that starts many threads first keeps all the arenas that they made, each with gaps of its own.
+    /// </summary>
     public static void Tune()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (s_isTuned || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        s_isTuned = true;
         var mallopt = (delegate* unmanaged<int, int, int>)NativeLibrary.GetExport(libc, "mallopt");
         mallopt(MapThreshold, 128 * 1024);
         mallopt(MostArenas, 2);

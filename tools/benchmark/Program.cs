@@ -7,6 +7,10 @@ const int WarmStreams = 5;
 var streams = args is [var count] ? int.Parse(count, CultureInfo.InvariantCulture) : 50;
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
+// Before timing the start-ups, whose reading threads would otherwise leave the game in this process with a heap unlike
+// the one it has when it runs alone.
+NativeHeap.Tune();
+
 var startUp = Enumerable.Range(0, 5).Select(_ => StartUp.Time()).ToList().Median(seconds => seconds);
 
 using var player = new WindowPlayer { SpareTime = [] };

@@ -18,6 +18,11 @@ public static class MakeJellyUtils
     public static string[] PouringSkins(string mold, string color) =>
         [EmptySkin(mold), $"color/{color}", FilledSkin(mold, color)];
 
+    /// <summary>The skins of every flavour's jug over a mold, and of its pouring.</summary>
+    public static IEnumerable<string> FlavourSkins(string mold) =>
+        DecorItemData.GetDecorItemByType(DecorType.Jellywater)
+            .SelectMany(water => IdleSkins(mold, water.Name).Concat(PouringSkins(mold, water.Name)));
+
     /// <summary>Swings the jug in over the empty mold.</summary>
     public static void SetPourIdle(Puppet view, DecorItemSO mold, DecorItemSO color)
     {

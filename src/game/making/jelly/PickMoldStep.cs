@@ -11,10 +11,12 @@ public sealed class PickMoldStep : BaseMakeJellyStep
         Panel.MoldSelection.Show();
         Panel.MoldSelection.SetSkins();
         Panel.MoldSelection.Stop();
-        var molds = DecorItemData.GetDecorItemByType(DecorType.Mold).Select(mold => MakeJellyUtils.EmptySkin(mold.Name));
-        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. molds])];
+        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. Molds])];
         Panel.Offer(DecorType.Mold, OnSelectItem, OnClickDone);
     }
+
+    static IEnumerable<string> Molds =>
+        DecorItemData.GetDecorItemByType(DecorType.Mold).Select(mold => MakeJellyUtils.EmptySkin(mold.Name));
 
     public override void ExitStep()
     {
@@ -26,6 +28,9 @@ public sealed class PickMoldStep : BaseMakeJellyStep
     {
         Panel.MoldSelection.SetSkins(MakeJellyUtils.EmptySkin(so.Name));
         Panel.MoldSelection.PlayThenLoop("appear", "idle");
+
+        // The flavours come next, and a player who knows what they want is quicker than the pictures of all of them.
+        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. Molds, .. MakeJellyUtils.FlavourSkins(so.Name)])];
         Panel.Sparkles.Play();
         AudioManager.Instance.PlaySoundEffect(PlaceSound);
     }

@@ -10,10 +10,7 @@ public sealed class PourJellywaterStep : BaseMakeJellyStep
     public override void EnterStep(Action onDone)
     {
         base.EnterStep(onDone);
-        var mold = Panel.Mold.Name;
-        var skins = DecorItemData.GetDecorItemByType(DecorType.Jellywater).SelectMany(water =>
-            MakeJellyUtils.IdleSkins(mold, water.Name).Concat(MakeJellyUtils.PouringSkins(mold, water.Name)));
-        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. skins])];
+        Panel.Upcoming.Pictures = [.. Panel.MoldSelection.PicturesOf([.. MakeJellyUtils.FlavourSkins(Panel.Mold.Name)])];
         Panel.Offer(DecorType.Jellywater, OnSelectItem, OnClickDone);
     }
 
