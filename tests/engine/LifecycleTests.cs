@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Brimlow.Tests;
 
 public sealed class LifecycleTests : EngineTest
@@ -161,6 +163,26 @@ public sealed class LifecycleTests : EngineTest
 
         Host.Run.UseSpareTime(TimeSpan.FromSeconds(1));
         Assert.Equal(("a b c", 1), (TakeHeard(), Host.TakeErrors().Count));
+    }
+
+    // Anything may end the region a frame is drawn in: a collection asked for, or more garbage than it holds.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_frame_region_that_a_collection_ended_early_does_not_stop_the_next_spare_time(bool asked)
+    {
+        var collector = new SpareCollector();
+        for (var round = 0; round < 3; round++)
+        {
+            collector.SpareEnds(isWorking: true, TimeSpan.FromSeconds(1));
+            if (asked) GC.Collect();
+            else
+                for (var i = 0; i < 40; i++) GC.KeepAlive(new byte[1 << 20]);
+            collector.SpareBegins();
+        }
+
+        collector.SpareEnds(isWorking: false, TimeSpan.FromSeconds(1));
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
     }
 
     static void Fail() => throw new IOException("Out of order");

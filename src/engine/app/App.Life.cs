@@ -67,6 +67,7 @@ public sealed partial class App
     public void UseSpareTime(TimeSpan spare)
     {
         var began = Stopwatch.GetTimestamp();
+        _collector.SpareBegins();
         _screen.Rasterizer.UseSpareTime(spare);
         while (_spareWork.TryPeek(out var work) && spare - Stopwatch.GetElapsedTime(began) > LongestSpareStep)
         {
@@ -85,6 +86,8 @@ public sealed partial class App
 
             _spareWork.Dequeue().Dispose();
         }
+
+        _collector.SpareEnds(_screen.Rasterizer.IsBusy, spare - Stopwatch.GetElapsedTime(began));
     }
 
     public void SetPaused(bool paused)

@@ -32,6 +32,7 @@ public sealed partial class App
     readonly ConcurrentDictionary<Type, Lazy<object>> _state = new();
     readonly ConcurrentQueue<Action> _posted = new();
     readonly Queue<IEnumerator<Action>> _spareWork = new();
+    readonly SpareCollector _collector = new();
     readonly CancellationTokenSource _ended = new();
 
     /// <summary>Prepares a run and makes it the current one.</summary>
