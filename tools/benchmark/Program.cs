@@ -52,7 +52,11 @@ var (longest, typical) = (spare.Max(), spare.Percentile(99, ms => ms));
 Console.WriteLine($"{"time used between loading frames, longest",-46}{longest,7:F2} ms     99th percentile {typical:F2}");
 Report("memory after visiting every screen", memory, 350, "MB", $"{withoutGarbage:F0} after a full collection");
 if (streams > WarmStreams)
-    Report($"growth from stream {WarmStreams} to stream {streams}", sizes[^1] - sizes[WarmStreams - 1], 10, "MB");
+{
+    var (growth, ends) = Growth(sizes[(WarmStreams - 1)..]);
+    Report($"growth from stream {WarmStreams} to stream {streams}", growth, 10, "MB", $"the two readings differ by {ends:F2}");
+}
+
 Report("CPU while minimized", minimized * 100, 2, "%");
 
 FrameBook Record(Action play)
@@ -68,6 +72,18 @@ static void ReportWorst(string what, (double Value, string Screen) worst, double
 
 static void Report(string what, double value, double target, string unit, string remark = "") =>
     Console.WriteLine($"{what,-46}{value,7:F2} {unit,-6} target {target,-4} {(value <= target ? "met" : "MISSED"),-7}{remark}");
+
+// One reading differs from the next by several megabytes, with whatever pixels the last stream left to be let go, so the
+// growth is that of the straight line nearest to all of them.
+static (double Growth, double Ends) Growth(List<double> readings)
+{
+    var middle = (readings.Count - 1) / 2.0;
+    var mean = readings.Average();
+    var (along, spread) = (0.0, 0.0);
+    for (var i = 0; i < readings.Count; i++)
+        (along, spread) = (along + (i - middle) * (readings[i] - mean), spread + (i - middle) * (i - middle));
+    return (along / spread * (readings.Count - 1), readings[^1] - readings[0]);
+}
 
 static double Megabytes() => Environment.WorkingSet / 1024.0 / 1024;
 

@@ -42,7 +42,8 @@ sealed class Rasterizer(int workers)
     const int FirstRound = 2;
 
     // Where frames leave time to spare, the workers keep to it, and so does the collection of their garbage, which would
-    // otherwise stop a frame. One that waits this long goes on, lest a host that is always busy starve them.
+    // otherwise stop a frame. One that waits this long goes on, lest a frame that overruns starve them. After a frame that
+    // left no time, as every frame of a host that does not pace them, they do not wait at all: there is none to keep to.
     const int MillisecondsAWorkerWaits = 10;
 
     [ThreadStatic] static bool t_isWorker;
@@ -137,11 +138,13 @@ sealed class Rasterizer(int workers)
     }
 
     /// <summary>
-    /// Comes at the start of a frame, which the workers leave to itself if the last one was followed by time to spare.
+    /// Comes at the start of a frame, which the workers leave to itself if the last one was followed by time to spare, and
+    /// work through if it was not.
     /// </summary>
     public void FrameBegins()
     {
         if (_wasSpared) _spare.Reset();
+        else _spare.Set();
         _wasSpared = false;
     }
 
