@@ -11,7 +11,8 @@ static class PublisherWaits
         public void AwaitPublisher()
         {
             var retention = PAction.ActionQueue.OfType<WaitInit>().ToList();
-            host.Await(() => PelmarMain.InitComplete && retention.All(action => action.Done));
+            host.Await(() =>
+                PelmarMain.InitComplete && retention.All(action => action.Done) && PThreadService.MainThreadActions.Count == 0);
         }
 
         /// <summary>Lets 15 seconds pass on the clock, and waits for the flush to end.</summary>

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Newtonsoft.Json.Linq;
 using Pelmar;
 
@@ -200,6 +202,30 @@ public sealed class SendingTests : SdkTest
         }
 
         Assert.Equal(["0 2026-03-02", "1 2026-03-02", "3 2026-03-02"], Summaries("p_sdk_retention_data", "day", "localDate"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_day_is_reported_once_however_soon_the_first_run_ends(bool gatewayAnswers)
+    {
+        // It takes the request and never answers, until quitting cuts it off.
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        if (!gatewayAnswers) Host.Settings["Publisher:ConfigHost"] = $"http://{silent.LocalEndpoint}";
+        Host.Start(new PelmarModule());
+        if (gatewayAnswers) Host.AwaitPublisher();
+        else
+        {
+            Host.Await(() => PelmarConfig.UpdateFromNet == ExecState.Processing);
+            Host.Wait(8);
+        }
+
+        Host.Quit();
+        Host.Settings["Publisher:ConfigHost"] = Server.Address;
+        Launch();
+        Launch();
+        Assert.Equal(["0 2026-03-02"], Summaries("p_sdk_retention_data", "day", "localDate"));
     }
 
     [Fact]

@@ -13,10 +13,28 @@ public static class RetentionCheckService
 
     static DateTime Today => App.Clock.GetLocalNow().Date;
 
-    public static void Init() => PDataPool.Instance.Compute<DateTimeOffset>(LatestLoginDateKey, (launchedBefore, _) =>
+    /// <summary>
+    /// The day counts as reported only once its record waits in the queue, which a stop stores along with the date. A run
+    /// that ends before start-up does leaves the day to the next run.
+    /// </summary>
+    public static void Init()
     {
-        if (!launchedBefore || RetentionChanged)
-            new WaitInit(() => new PRetentionLog(Retention, FirstLoginDate).Send()).Schedule();
-        return App.Clock.GetLocalNow();
-    });
+        if (PDataPool.Instance.GetOrDefault<DateTimeOffset?>(LatestLoginDateKey, null) is null || RetentionChanged)
+            new WaitInit(Report).Schedule();
+        else Remember();
+    }
+
+    static void Report()
+    {
+        var envelope = new DataWrapper(new PRetentionLog(Retention, FirstLoginDate));
+
+        // Stops come on the main thread, so none can store the one without the other.
+        new MainThreadAction(() =>
+        {
+            LogSendService.Instance.Enqueue(envelope);
+            Remember();
+        }).Invoke();
+    }
+
+    static void Remember() => PDataPool.Instance.Save(LatestLoginDateKey, App.Clock.GetLocalNow());
 }
