@@ -171,6 +171,24 @@ public sealed class SendingTests : SdkTest
         Assert.Single(JArray.Parse((string)StoreFile["Request_Queue"]!));
     }
 
+    [Fact]
+    public async Task A_batch_answered_while_the_game_quits_is_not_sent_again()
+    {
+        Launch();
+        Earn(1, 1);
+        BeginHangingFlush();
+        var quitting = Task.Run(Host.Quit);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(StorePath), HeadlessHost.Patience));
+
+        // The answer comes within the moment that quitting gives, after the store has been written once.
+        Server.Resume();
+        await quitting.WaitAsync(HeadlessHost.Patience);
+        Assert.Equal("[]", (string?)StoreFile["Request_Queue"]);
+
+        Launch();
+        Assert.Equal(["1"], Server.Fields("p_sdk_resource_data", "amount"));
+    }
+
     [Theory]
     [InlineData(false, "GameContinue GameStop 15,Home GameStop 15")]
     [InlineData(true, "GameStart Home 15,GameStop GameContinue 0")]

@@ -65,6 +65,9 @@ public sealed class PGameObj : Component
         // A window plays on without the focus, so there may be more to save than the last stop saw.
         Stop(_gameStop ? Own.QuitWhileStopped : Own.Stop);
         StopPosts.WaitBriefly(began);
+
+        // A batch answered meanwhile has taken its envelopes out of the stored queue, which must not keep them on disk.
+        PostStop();
     }
 
     static PGameObj FindOrCreate()
@@ -87,6 +90,11 @@ public sealed class PGameObj : Component
     {
         _gameStop = true;
         signal.Raise();
+        PostStop();
+    }
+
+    void PostStop()
+    {
         foreach (var service in TerminalServices) App.Guard(service, static s => s.OnPostStop());
     }
 

@@ -30,7 +30,16 @@ public sealed class LogSendService : PSingleton<LogSendService>
         }
     }
 
+    /// <summary>
+    /// From the moment a flush takes its batch until it has dealt with the reply. A stop that stores the queue meanwhile
+    /// stores those envelopes too, and the flush takes them out of the store again once they are delivered.
+    /// </summary>
+    internal static bool IsFlushing => Flight.IsOn;
+
     static PDataPool Pool => PDataPool.Instance;
+
+    // Apart from the service, so that asking does not start one.
+    static InFlight Flight => App.State<InFlight>();
 
     static IEnumerable<DataWrapper> Saved =>
         Pool.GetOrDefault<List<DataWrapper>>(CachedRequestList, []).Where(envelope => envelope is { data: not null });
@@ -48,16 +57,28 @@ public sealed class LogSendService : PSingleton<LogSendService>
 
     void FlushQueue()
     {
-        var batch = Waiting;
-        if (batch.Count == 0) return;
-        new BatchWrapper(batch).Send();
-
-        // During the send the limit may have dropped some of them, or a stop moved them to the store.
+        List<DataWrapper> batch;
         lock (_gate)
         {
-            var sent = batch.ToList();
-            if (Pool.HasKey(CachedRequestList)) Pool.Save(CachedRequestList, Without(sent, Saved));
-            _waitingQueue.EnqueueAll(Without(sent, _waitingQueue.Clear()));
+            batch = [.. _waitingQueue];
+            if (batch.Count == 0) return;
+            Flight.IsOn = true;
+        }
+
+        try
+        {
+            new BatchWrapper(batch).Send();
+
+            // During the send the limit may have dropped some of them, or a stop moved them to the store.
+            lock (_gate)
+            {
+                if (Pool.HasKey(CachedRequestList)) Pool.Save(CachedRequestList, Without(batch, Saved));
+                _waitingQueue.EnqueueAll(Without(batch, _waitingQueue.Clear()));
+            }
+        }
+        finally
+        {
+            Flight.IsOn = false;
         }
     }
 
@@ -77,5 +98,10 @@ public sealed class LogSendService : PSingleton<LogSendService>
             _waitingQueue.EnqueueAll(Saved);
             Pool.Delete(CachedRequestList);
         }
+    }
+
+    sealed class InFlight
+    {
+        public volatile bool IsOn;
     }
 }

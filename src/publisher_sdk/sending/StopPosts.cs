@@ -13,10 +13,14 @@ static class StopPosts
         Pending.Add(Task.Factory.StartNew(new UnitAction(wrapper.Send).Invoke, TaskCreationOptions.LongRunning));
     }
 
-    /// <summary>Gives them until a moment after the quit began, which is a timestamp of the app's clock.</summary>
+    /// <summary>
+    /// Gives them, and a batch that was already on its way, until a moment after the quit began, which is a timestamp of
+    /// the app's clock.
+    /// </summary>
     /// <remarks>It polls, because a timer would need a pooled thread, and requests that hang may hold them all.</remarks>
-    public static void WaitBriefly(long quitBegan) =>
-        SpinWait.SpinUntil(() => Pending.TrueForAll(post => post.IsCompleted) || App.Clock.GetElapsedTime(quitBegan) >= Grace);
+    public static void WaitBriefly(long quitBegan) => SpinWait.SpinUntil(() =>
+        (Pending.TrueForAll(post => post.IsCompleted) && !LogSendService.IsFlushing)
+        || App.Clock.GetElapsedTime(quitBegan) >= Grace);
 
     sealed class State
     {
