@@ -84,6 +84,24 @@ public sealed class ConfigTests : SdkTest
     }
 
     [Fact]
+    public void Keys_that_differ_from_a_name_only_in_letter_case_are_ignored()
+    {
+        Configure(
+            """
+            { "RUNNINGABTESTING": "prices", "configs": { "PCOREANALYTICACTIONLOGENABLE": true, "prize": { "Coins": 5 },
+              "p_core_popupUpdate_url_store_android": "market://mine", "P_CORE_POPUPUPDATE_URL_STORE_ANDROID": "https://other" } }
+            """);
+        Launch();
+
+        Assert.False(AnalyticConfigs.Instance.pCoreAnalyticActionLogEnable);
+        Assert.Equal("market://mine", PelmarConfig.Instance<ForceUpdateConfig>().p_core_popupUpdate_url_store_android);
+        Assert.Null(PelmarConfig.RunningAbTesting);
+
+        // A value of any kind is kept whole.
+        Assert.Equal("""{"Coins":5}""", JsonUtil.ToJson(PelmarConfig.Instance<Tuning>().prize));
+    }
+
+    [Fact]
     public void An_entry_of_the_wrong_kind_gives_the_defaults_and_one_error()
     {
         Configure("""{ "configs": { "lives": "many", "prize": 5 } }""");

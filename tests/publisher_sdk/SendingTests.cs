@@ -136,6 +136,16 @@ public sealed class SendingTests : SdkTest
     }
 
     [Fact]
+    public void A_batch_reply_is_read_by_its_exact_keys_within_its_entries_too()
+    {
+        Launch();
+        Server.Replies[BatchPath] = new("""{"errors":[{"EXCEPTION":"Too old","data":"one"}],"ERRORS":[{"data":"two"}]}""");
+        Earn(1, 1);
+        Host.FlushRecords();
+        Assert.Equal(["one has been sent failed with the response of: "], Host.TakeErrors());
+    }
+
+    [Fact]
     public void Each_stop_posts_the_stretch_of_play_and_the_banner_sums()
     {
         Launch();
