@@ -59,6 +59,26 @@ public sealed class AudienceTests : IDisposable
             text => Assert.InRange(text.Replace(CommentCtrl.EmojiMarker, "").Length, 1, maxChar));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    [InlineData(20)]
+    public void In_a_minute_of_a_stream_the_audience_comes_and_goes(int level)
+    {
+        UserData.Instance.Info.Exp = Player.ExpOf(level);
+        var viewers = _player.Stage(AudienceLayout.Viewers());
+        var counts = new List<int> { viewers.CurrentViewer };
+        for (var frame = 0; frame < 60 / HeadlessHost.FrameSeconds; frame++)
+        {
+            _player.Step();
+            if (viewers.CurrentViewer != counts[^1]) counts.Add(viewers.CurrentViewer);
+        }
+
+        var changes = counts.Zip(counts.Skip(1), (before, after) => after - before).ToList();
+        Assert.Contains(changes, change => change < 0);
+        Assert.Contains(changes, change => change > 0);
+    }
+
     [Fact]
     public void A_dwindling_audience_stops_at_nobody()
     {

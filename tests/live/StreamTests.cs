@@ -152,5 +152,61 @@ public sealed class StreamTests : IDisposable
         Assert.EndsWith($"value={paid} item_name={source}", earned.ToString());
     }
 
+    // The window is closed, or the game stopped, while the reward waits for a choice. The supermarket's is owed from the
+    // stream's last bite, which comes seconds before its end screen.
+    [Theory]
+    [InlineData("stream", "live-gameplay")]
+    [InlineData("supermarket", "live-spmk")]
+    [InlineData("last bite", "live-spmk")]
+    [InlineData("shift", "partime-job-claim")]
+    public void A_reward_still_owed_is_paid_plainly_and_once_when_the_game_quits(string road, string source)
+    {
+        var ui = UIManager.Instance;
+        var (owed, plain) = road switch
+        {
+            "stream" => (Rewards.MakeJellyCoin, ui.FinishedPanel.View.NoThankBtn),
+            "shift" => (ui.PartTimeJob.FinishPanel.CoinFinish, ui.PartTimeJob.FinishPanel.ClaimCoin),
+            _ => (Rewards.LiveSupermarketCoin, ui.EndLive.View.NoThankBtn),
+        };
+        PlayToTheEnd(road);
+        var coins = _player.Saved.Coin;
+
+        _player.Quit();
+        Assert.Equal(coins + owed, _player.Saved.Coin);
+        plain.Click();
+        Assert.Equal(coins + owed, _player.Saved.Coin);
+        Assert.Single(_player.Analytics, report => report.ToString().EndsWith($"value={owed} item_name={source}"));
+
+        _player.Restart();
+        _player.Wait(1);
+        Assert.Equal((coins + owed, $"{coins + owed}"), (_player.Saved.Coin, _player.Read("HomePanel/CoinBar")));
+    }
+
+    void PlayToTheEnd(string road)
+    {
+        switch (road)
+        {
+            case "stream":
+                _player.ServeJelly();
+                _player.Stream();
+                break;
+            case "shift":
+                _player.GoToWork();
+                _player.WorkShift();
+                _player.WaitFor("FinishPanel/ClaimBtn");
+                break;
+            default:
+                _player.GoShopping();
+                _player.EnterShop();
+                _player.FillBasket("lollipop", "ice-pop", "sour-worms");
+                _player.GoToCheckout();
+                _player.CheckOut();
+                _player.FeedShopping();
+                if (road == "supermarket") _player.WaitFor("EndLivePanel/Bottom");
+                else Assert.False(_player.Sees(nameof(EndLivePanel)));
+                break;
+        }
+    }
+
     void AssertCoins(int coins) => Assert.Equal((coins, $"{coins}"), (_player.Saved.Coin, _player.Read("CoinBar")));
 }

@@ -88,7 +88,13 @@ public partial class Player
     /// <summary>From the stream to its end screen.</summary>
     public void EatShopping()
     {
-        while (UneatenGoods is [var good, ..]) FeedGood(good);
+        FeedShopping();
         WaitUntilGone(nameof(SupermarketLivePanel));
+    }
+
+    /// <summary>Feeds the stream's goods up to the last bite, and no further.</summary>
+    public void FeedShopping()
+    {
+        while (UneatenGoods is [var good, ..]) FeedGood(good);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimlow.Tests;
 
 public sealed class DailyLoginTests : IDisposable
@@ -64,6 +66,49 @@ public sealed class DailyLoginTests : IDisposable
         _player.Click("DailyBtn");
 
         Assert.Single(_player.FindAll("DailyLoginPopup/Seal"));
+        Assert.Equal(claimable, _player.Sees("DailyLoginPopup/ClaimBtn"));
+    }
+
+    // 12 January reads in French as 1 December.
+    [Theory]
+    [InlineData("en-US", "ru-RU", "2026-03-02")]
+    [InlineData("en-US", "fr-FR", "2027-01-12")]
+    [InlineData("en-US", "de-DE", "2026-03-02")]
+    [InlineData("de-DE", "en-US", "2026-03-02")]
+    public void Todays_gift_is_paid_once_whatever_the_language_of_the_next_start(string claimedIn, string startedIn, string day)
+    {
+        _player.Clock.SetUtcNow(DateTimeOffset.Parse(day, CultureInfo.InvariantCulture).AddHours(10));
+        _player.Platform.Locale = new(claimedIn);
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular(coins: 0).ClaimDailyGift();
+        Assert.Equal(day, App.Prefs.GetString("LastLoginDate"));
+
+        _player.Platform.Locale = new(startedIn);
+        _player.Launch().SettleAtHome();
+        _player.Click("DailyBtn");
+        Assert.False(_player.Sees("DailyLoginPopup/ClaimBtn"));
+
+        _player.Clock.Advance(TimeSpan.FromDays(1));
+        _player.Launch().SettleAtHome();
+        _player.Click("DailyBtn");
+        Assert.True(_player.Sees("DailyLoginPopup/ClaimBtn"));
+        Assert.Equal(80, _player.Saved.Coin);
+    }
+
+    // As the game wrote it before, in the culture of the interface.
+    [Theory]
+    [InlineData("fr-FR", "02/03/2026 00:00:00", false)]
+    [InlineData("en-US", "3/2/2026 12:00:00 AM", false)]
+    [InlineData("ru-RU", "01.03.2026 0:00:00", true)]
+    [InlineData("en-US", "not a date", true)]
+    public void A_claim_stored_in_the_interface_culture_still_counts(string culture, string stored, bool claimable)
+    {
+        _player.Platform.Locale = new(culture);
+        _player.Prefs["CurrentClaimed"] = 1;
+        _player.Prefs["LastLoginDate"] = stored;
+        _player.Regular().SettleAtHome();
+        _player.Click("DailyBtn");
+
         Assert.Equal(claimable, _player.Sees("DailyLoginPopup/ClaimBtn"));
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brimlow;
 
 /// <summary>
@@ -9,6 +11,9 @@ public class DailyLoginPopup : Popup
     public const string CURRENT_CLAIMED = "CurrentClaimed";
     public const string LAST_CLAIMED_DATE = "LastLoginDate";
     const int Days = 7;
+
+    // The same in every language, so that a claim still reads when the game next starts in another.
+    const string DateFormat = "yyyy-MM-dd";
 
     Action? _callOnCloseDone;
     int _currentClaimed;
@@ -82,14 +87,14 @@ public class DailyLoginPopup : Popup
         var text = App.Prefs.GetString(LAST_CLAIMED_DATE);
         if (text == _lastLoginText) return true;
         _lastLoginText = text;
-        _lastLoginDate = DateTime.TryParse(text, App.Platform.Locale, out var date) ? date : DateTime.MinValue;
+        _lastLoginDate = ReadDate(text);
         return true;
     }
 
     public void SaveLoginData()
     {
         App.Prefs.Set(CURRENT_CLAIMED, _currentClaimed);
-        App.Prefs.Set(LAST_CLAIMED_DATE, _lastLoginDate.ToString(App.Platform.Locale));
+        App.Prefs.Set(LAST_CLAIMED_DATE, _lastLoginDate.ToString(DateFormat, CultureInfo.InvariantCulture));
         App.Prefs.Save();
     }
 
@@ -126,6 +131,14 @@ public class DailyLoginPopup : Popup
     protected override void OnEnable() => Stamp.Hide();
 
     protected override void OnDestroy() => App.Strings.Changed -= Localize;
+
+    // A claim stored before the date had a form of its own is in the interface's culture, which is the best guess at the
+    // writer's; a text that reads in neither counts as no claim.
+    static DateTime ReadDate(string? text) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+        || DateTime.TryParse(text, App.Platform.Locale, out date)
+            ? date
+            : DateTime.MinValue;
 
     static void Pay(int coin)
     {

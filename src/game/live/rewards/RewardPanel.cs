@@ -60,6 +60,18 @@ public abstract class RewardPanel(string mode, string source) : Component
         if (bonus != _shownBonus) View.CoinBonusTxt.Text = (_shownBonus = bonus).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>From now until a choice is made the reward is owed, even before the screen shows it.</summary>
+    public void Owe(int coin) => (_coinReward, _isOwed) = (coin, true);
+
+    /// <summary>Pays what is still owed as no thanks would, but with no ad: the game is quitting before the choice.</summary>
+    public void PayOwed()
+    {
+        if (TryPay(_coinReward, itemId: source)) Earnings.LogEarned($"live-{source}", _coinReward);
+    }
+
+    // What the window's closing would otherwise lose is paid before the last save.
+    protected override void OnQuit() => PayOwed();
+
     protected static void CelebrateLevelUp()
     {
         if (DataCache.IsLevelUp) UIManager.Instance.LevelUpPanel.ShowPopup();
@@ -68,7 +80,8 @@ public abstract class RewardPanel(string mode, string source) : Component
 
     protected void Offer(Picture? screenshot, int coin)
     {
-        (_coinReward, _isOwed, View.CoinTxt.Text) = (coin, true, $"{coin}");
+        Owe(coin);
+        View.CoinTxt.Text = $"{coin}";
         View.Screenshoot.SetInfo(screenshot, View.ScreenshotArea);
     }
 

@@ -40,6 +40,9 @@ public sealed class FinishPanel : MrecPopup
         ShowMrec();
     }
 
+    // Wages not yet taken when the window closes are paid singly, with no ad, before the last save.
+    protected override void OnQuit() => TryPay(CoinFinish, $"{Job}-claim");
+
     IEnumerable<Wait> DelayShowButtonCoin()
     {
         yield return Wait.Seconds(SecondsBeforeSingleReward);
@@ -64,11 +67,16 @@ public sealed class FinishPanel : MrecPopup
 
     void Pay(int coins, string source)
     {
-        if (_isPaid) return;
+        if (TryPay(coins, source)) HidePopup(() => UIManager.Instance.PartimeJobToHome(coins));
+    }
+
+    bool TryPay(int coins, string source)
+    {
+        if (_isPaid) return false;
         _isPaid = true;
         UserData.Instance.AddCoin(coins);
         PelmarLog.Instance.PResourceLog(FlowType.Source, Job, DefineValue.Currency, source, coins, AdsManager.LEVEL);
         FirebaseTrackingEvent.LogEarnVirtualCurrency(DefineValue.Currency, coins, source);
-        HidePopup(() => UIManager.Instance.PartimeJobToHome(coins));
+        return true;
     }
 }

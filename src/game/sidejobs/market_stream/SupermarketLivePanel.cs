@@ -51,6 +51,7 @@ public sealed class SupermarketLivePanel : FadingPanel
 
         if (--_countItem > 0) return;
         UserData.Instance.AddExp(GameManager.Instance.RewardSO.ExpSupermarket);
+        UIManager.Instance.EndLive.Owe(GameManager.Instance.RewardSO.LiveSupermarketCoin);
         this.Delay(DelayToNext, Finish);
     }
 
@@ -88,6 +89,9 @@ public sealed class SupermarketLivePanel : FadingPanel
     }
 
     protected override void OnDestroy() => App.Strings.Changed -= Localization;
+
+    // The stream's reward is owed from its last bite on, though the end screen comes a few seconds later.
+    protected override void OnQuit() => UIManager.Instance.EndLive.PayOwed();
 
     void Finish()
     {
