@@ -13,13 +13,17 @@ public sealed class DesktopSettings(IConfiguration values)
 
     public string PicturesFolder => Folder(nameof(PicturesFolder)) ?? Usual(SpecialFolder.MyPictures);
 
-    /// <summary>Reads appsettings.json beside the program, overridden by the variables that start with BRIMLOW_.</summary>
+    /// <summary>
+    /// Reads appsettings.json beside the program, overridden by the variables that start with BRIMLOW_. A value that the game
+    /// could not read as its type refuses the start, rather than leave the part that reads it unmade.
+    /// </summary>
     public static DesktopSettings Load()
     {
         var file = Path.Combine(AppContext.BaseDirectory, "appsettings.json");
+        IConfiguration values;
         try
         {
-            return new(new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables("BRIMLOW_").Build());
+            values = new ConfigurationBuilder().AddJsonFile(file, optional: true).AddEnvironmentVariables("BRIMLOW_").Build();
         }
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
         {
@@ -27,6 +31,9 @@ public sealed class DesktopSettings(IConfiguration values)
             var reason = cause is JsonException { LineNumber: { } line } ? $"the JSON breaks at line {line + 1}." : cause.Message;
             throw new StartupException($"The settings in {file} cannot be read: {reason}");
         }
+
+        if (SettingsSectionAttribute.Refusal(values, Modules.Assemblies) is { } refusal) throw new StartupException(refusal);
+        return new(values);
     }
 
     static string Usual(SpecialFolder folder) => GetFolderPath(folder, SpecialFolderOption.DoNotVerify);

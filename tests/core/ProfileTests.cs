@@ -1,4 +1,5 @@
 using KV;
+using Newtonsoft.Json;
 
 namespace Brimlow.Tests;
 
@@ -96,6 +97,29 @@ public sealed class ProfileTests : IDisposable
         _player.Boot();
         Assert.Equal((coins, name), (Data.Info.Coin, Data.Info.UserName));
         Assert.Equal(StarterItems, Data.Info.PurchasedItems);
+    }
+
+    public static TheoryData<string, string> SavedNames => new()
+    {
+        { "Vude Eats", "Vude Eats" },
+        { "Nguye\u0302\u0303n Thi\u0323 Ha\u0300 😀", "Nguye\u0302\u0303n Thi\u0323 Ha\u0300 😀" },
+        { "Xyz" + new string('\u0301', 5000), "Xyz" + new string('\u0301', 61) },
+        { "ab" + new string('\u0301', 2_000_001), "ab" + new string('\u0301', 62) },
+        { new string('W', 100_000), new string('W', 16) },
+    };
+
+    [Theory]
+    [MemberData(nameof(SavedNames))]
+    public void A_saved_name_longer_than_the_settings_take_is_shortened_on_load_and_the_rest_kept(string saved, string loaded)
+    {
+        var stored = new UserInfo { Coin = 1234, UserName = saved, Exp = 80, PurchasedItems = ["heart"] };
+        File.WriteAllText(_player.ProfilePath, JsonConvert.SerializeObject(stored));
+
+        _player.Boot();
+
+        Assert.Equal((1234, 80, loaded), (Data.Info.Coin, Data.Info.Exp, Data.Info.UserName));
+        var warned = _player.LogLines.Count(line => line.Contains("longer than a name may be", StringComparison.Ordinal));
+        Assert.Equal((saved != loaded ? 1 : 0, loaded), (warned, _player.Saved.UserName));
     }
 
     [Fact]

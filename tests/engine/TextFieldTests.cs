@@ -35,6 +35,24 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void Marks_without_end_are_cut_at_four_units_a_character_typed_pasted_or_set()
+    {
+        var accents = (int count) => new string('\u0301', count);
+        _host.Type("Xyz" + accents(5000));
+        Assert.Equal("Xyz" + accents(29), _field.Text);
+
+        _host.Platform.Clipboard = "ab" + accents(2_000_001);
+        _host.Press(Key.SelectAll);
+        _host.Press(Key.Paste);
+        Assert.Equal("ab" + accents(30), _field.Text);
+
+        _field.Text = "a" + accents(30) + "😀";
+        Assert.Equal("a" + accents(30), _field.Text);
+        _field.Text = new string('w', 100);
+        Assert.Equal("wwwwwwww", _field.Text);
+    }
+
+    [Fact]
     public void A_composition_is_shown_but_is_not_text_until_it_is_committed()
     {
         App.Keyboard.Compose("guo");

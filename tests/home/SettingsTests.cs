@@ -26,6 +26,26 @@ public sealed class SettingsTests : HomeTest
         Assert.Equal(stored, Player.Read("ChannelName"));
     }
 
+    [Theory]
+    [InlineData("WWWWWWWWWWWWWWWW")]
+    [InlineData("我\u0301的\u0301频\u0301道\u0301名\u0301字\u0301真\u0301的\u0301非\u0301常\u0301非\u0301常\u0301长\u0301的\u0301名\u0301字\u0301")]
+    public void The_longest_name_in_the_widest_letters_stays_in_one_line_in_its_place(string name)
+    {
+        Player.Profile = new UserInfo { UserName = name };
+        Player.Regular();
+        var home = Player.Find("UserName").Require<Label>();
+        Player.OpenSettings();
+        var field = Player.Find("ChannelName").Require<TextField>().Label;
+
+        Assert.Equal((name, name), (home.Text, field.Text));
+        foreach (var label in new[] { home, field })
+        {
+            var room = label.Node.Parent!.Size;
+            Assert.InRange(label.TextSize.X, 0.5f * room.X, room.X + 0.5f);
+            Assert.InRange(label.TextSize.Y, 0, Math.Min(room.Y, 1.5f * label.FittedFontSize));
+        }
+    }
+
     [Fact]
     public void Capitalising_leaves_the_caret_where_the_player_is_typing()
     {

@@ -66,4 +66,22 @@ public sealed class RemoteConfigTests : ServicesTest
 
         Assert.Equal((40, 1), (AdsManager.ADS_INTERVAL, TimesLogged(Ready)));
     }
+
+    [Theory]
+    [InlineData("larger than an address may send")]
+    [InlineData("/dev/zero")]
+    [InlineData("a folder")]
+    public void A_file_source_is_read_only_when_it_is_a_file_of_at_most_a_megabyte(string source)
+    {
+        Player.Remote("ADS_INTERVAL", 40).Regular();
+        var path = Player.Settings["RemoteConfig:Source"]!;
+        File.WriteAllText(path, $$"""{ "ADS_INTERVAL": 1, "PADDING": "{{new string(' ', 1 << 20)}}" }""");
+        if (source == "a folder") Player.Settings["RemoteConfig:Source"] = Player.DataFolder;
+        else if (source == "/dev/zero" && File.Exists(source)) Player.Settings["RemoteConfig:Source"] = source;
+
+        Player.Restart();
+
+        Assert.Equal((40, 1), (AdsManager.ADS_INTERVAL, TimesLogged(Ready)));
+        Assert.Equal(FetchStatus.Failure, App.Service<IRemoteConfig>().LastFetch.Status);
+    }
 }

@@ -22,7 +22,7 @@ sealed class TextBuffer
     int Previous => Stops.LastOrDefault(stop => stop < Caret);
     int Next => Stops.FirstOrDefault(stop => stop > Caret, Text.Length);
 
-    public void Reset(string text) => Anchor = Caret = (Text = text).Length;
+    public void Reset(string text) => Anchor = Caret = (Text = Fit(text, MaxLength, Units(MaxLength))).Length;
 
     public void MoveTo(int index, bool selecting) => (Caret, Anchor) = (index, selecting ? Anchor : index);
 
@@ -30,11 +30,29 @@ sealed class TextBuffer
     public void Insert(string text)
     {
         var (start, rest) = (Start, Text.Remove(Start, End - Start));
-        var typed = new StringInfo(string.Concat(text.Where(letter => !char.IsControl(letter))));
-        var room = Math.Min(typed.LengthInTextElements, MaxLength - new StringInfo(rest).LengthInTextElements);
-        var taken = room > 0 ? typed.SubstringByTextElements(0, room) : "";
+        var room = MaxLength - new StringInfo(rest).LengthInTextElements;
+        var units = Units(MaxLength) - rest.Length;
+        var typed = string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + 1));
+        var taken = Fit(typed, room, units);
         Text = rest.Insert(start, taken);
         MoveTo(start + taken.Length, selecting: false);
+    }
+
+    /// <summary>
+    /// The UTF-16 units that a text of so many characters may take. Accents and joined emoji make a character of several,
+    /// but marks without end would make one without bound, as long to lay out as it is.
+    /// </summary>
+    public static int Units(int characters) => characters * 4;
+
+    /// <summary>The first whole characters of a text, at most so many and in at most so many UTF-16 units.</summary>
+    public static string Fit(string text, int characters, int units)
+    {
+        if (characters <= 0 || units <= 0) return "";
+
+        // Cut by units first, so that a text of megabytes is never divided into characters.
+        if (text.Length > units) text = text[..(char.IsHighSurrogate(text[units - 1]) ? units - 1 : units)];
+        var stops = StringInfo.ParseCombiningCharacters(text);
+        return stops.Length > characters ? text[..stops[characters]] : text;
     }
 
     public void Press(Key key, bool shift)

@@ -44,9 +44,12 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
 
     public void Focus() => App.Keyboard.Focus = this;
 
+    /// <summary>As much of a text as a field of <paramref name="maxLength"/> keeps, which may be all of it.</summary>
+    public static string Fit(string text, int maxLength) => TextBuffer.Fit(text, maxLength, TextBuffer.Units(maxLength));
+
     protected override void OnCreate()
     {
-        (Label.Align, Label.Wraps, Label.HasTags, Label.ShrinksTo) = (Align.Left, false, false, 1);
+        (Label.Align, Label.Wraps, Label.HasTags) = (Align.Left, false, false);
         Label.Holding(_marker.Pivoted(0, 0.5f));
         Display();
     }
@@ -138,6 +141,8 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
 
     void Display()
     {
+        // Being typed in, the text keeps its size and slides to the caret; otherwise it shrinks to show whole, as labels do.
+        Label.ShrinksTo = IsFocused ? 1 : 0.6f;
         _blinkFrom = App.Time.RealNow;
         Label.Text = Text.Insert(_buffer.Caret, _composition);
         Placeholder?.Show(Label.Text == "");

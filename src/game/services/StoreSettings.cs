@@ -1,3 +1,5 @@
+[assembly: SettingsSection("Store", typeof(Brimlow.StoreSettings))]
+
 namespace Brimlow;
 
 /// <summary>The "Store" section of the settings.</summary>

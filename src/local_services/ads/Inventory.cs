@@ -1,3 +1,5 @@
+[assembly: SettingsSection("HouseAds", typeof(Brimlow.LocalServices.HouseAdSettings))]
+
 namespace Brimlow.LocalServices;
 
 public enum AdFormat { Banner, Collapsible, Rectangle, Interstitial, AppOpen, Rewarded, Native, AudioIcon }

@@ -1,3 +1,5 @@
+[assembly: SettingsSection("Consent", typeof(Brimlow.LocalServices.ConsentSettings))]
+
 namespace Brimlow.LocalServices;
 
 /// <summary>The "Consent" section of the settings.</summary>

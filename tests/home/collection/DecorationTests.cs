@@ -44,6 +44,18 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal("idle-cat", Pet.AnimationName);
     }
 
+    [Fact]
+    public void A_pet_name_saved_longer_than_the_certificate_takes_is_shortened_at_start()
+    {
+        (_player.Prefs["pet_0_name_"], _player.Prefs["pet_2_name_"]) = ("Mochi" + new string('\u0301', 2_000_000), "Pip");
+        _player.Regular().GoDecorating();
+        _player.OpenTab(TypeItemDecor.pet);
+
+        Assert.Equal(("Mochi" + new string('\u0301', 43), "Pip"), (_player.Read("pet0/Name"), _player.Read("pet2/Name")));
+        Assert.Single(_player.LogLines, line => line.Contains("pet 0", StringComparison.Ordinal));
+        Assert.InRange(new FileInfo(Path.Combine(_player.DataFolder, "preferences.json")).Length, 1, 10_000);
+    }
+
     [Theory]
     [InlineData(300, 0, true)]
     [InlineData(299, 299, false)]

@@ -8,6 +8,9 @@ public sealed class UserData : Singleton<UserData>
     public const string DefaultFileName = "user-data-default";
     public const string DataFileName = "user-data.json";
 
+    /// <summary>The most characters that the settings take for a channel name.</summary>
+    public const int NameLength = 16;
+
     readonly JsonDataService _jsonDataService = new();
     bool _isLoaded;
 
@@ -18,7 +21,17 @@ public sealed class UserData : Singleton<UserData>
         var saved = _jsonDataService.LoadData<UserInfo>(DataFileName);
         Info = saved ?? App.Resources.Load<UserInfo>(DefaultFileName);
         _isLoaded = true;
-        if (saved is null) SaveUserData();
+        if (saved is null || ShortenName()) SaveUserData();
+    }
+
+    // An earlier game let a name of any length be pasted in, which then took ages to lay out at every start.
+    bool ShortenName()
+    {
+        var name = TextField.Fit(Info.UserName, NameLength);
+        if (name.Length == Info.UserName.Length) return false;
+        App.Log.Warning($"The saved name of {Info.UserName.Length} UTF-16 units is longer than a name may be; it is now {name}.");
+        Info.UserName = name;
+        return true;
     }
 
     /// <summary>Does nothing before <see cref="LoadData"/>, when it would put a blank profile over the player's.</summary>

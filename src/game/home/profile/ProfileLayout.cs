@@ -9,13 +9,15 @@ static class ProfileLayout
 
     public static UserProfile Widget()
     {
+        // One line, which may shrink to a little under half: sixteen of the widest letters fit.
         var name = Kit.Value(size: 38, width: 320).Aligned(Align.Left).Named("UserName");
+        (name.Wraps, name.ShrinksTo) = (false, 0.45f);
         var (fill, level) = (Kit.Bar(width: 330, height: 50), Kit.Value(size: 32, width: 280).Named("LevelTxt"));
         var bar = new LevelProcessCtrl { Fill = fill, LevelTxt = level };
 
         var button = Kit.Pressable(Kit.Panel("UI/card", 590, 146).Holding(
             Avatar(172).Left(62),
-            name.At(32, 35),
+            new Node("NameWindow").Sized(name.Node.Width, name.Node.Height).With(new Mask()).At(32, 35).Holding(name.Stretch()),
             fill.Node.Parent!.At(30, -19).With(bar).Holding(level),
             Kit.Icon("Icons/settings", 76).Right(54, 6).Swaying(degrees: 12, seconds: 2))).Named("ProfileBtn");
         return button.Node.Add(new UserProfile { UserNameTxt = name, LevelProcess = bar, Button = button });
@@ -23,7 +25,7 @@ static class ProfileLayout
 
     public static Node Settings()
     {
-        var name = Kit.Field(width: 570, maxLength: 16, "Set.name").Named("ChannelName")
+        var name = Kit.Field(width: 570, maxLength: UserData.NameLength, "Set.name").Named("ChannelName")
             .With(new LimitUserName { MinCharacters = 2 });
         var (fill, exp) = (Kit.Bar(width: 500), Kit.Value(size: 32, width: 400).Named("ExpTxt"));
         var level = Kit.Value(size: 46, width: 70).Outlined().Named("LevelTxt");

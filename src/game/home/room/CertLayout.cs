@@ -5,7 +5,7 @@ static class CertLayout
     public static Node Dialog()
     {
         var pet = Kit.Puppet("Pets");
-        var name = Kit.Field(width: 440, maxLength: 12, "Cert.name").Named("NameField");
+        var name = Kit.Field(width: 440, maxLength: ItemDecorManager.PetNameLength, "Cert.name").Named("NameField");
         var species = Kit.Value(size: 40, width: 240).Named("Species");
         var date = Kit.Value(size: 40, width: 240).Named("Date");
         var seal = Kit.Image("Home/paw-seal").Named("Seal").Rotated(-8).Sprouting();

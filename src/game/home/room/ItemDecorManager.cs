@@ -8,6 +8,9 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
 {
     public const int NothingEquipped = -1;
 
+    /// <summary>The most characters that the certificate takes for a pet's name.</summary>
+    public const int PetNameLength = 12;
+
     /// <summary>With the category whose equipped item has changed.</summary>
     public static Subject<TypeItemDecor> EquipOtherItem => Shared.EquipOtherItem;
 
@@ -124,6 +127,20 @@ public sealed class ItemDecorManager : SingletonDontDestroy<ItemDecorManager>
 
         CheckExistSkinGacha();
         GetSkinLoginReward();
+        ShortenPetNames();
+    }
+
+    // An earlier game let a name of any length be pasted in, which made the preferences as large.
+    void ShortenPetNames()
+    {
+        foreach (var pet in dataPet.dataSkin)
+        {
+            var name = App.Prefs.GetString(NameKey(pet.id));
+            var fitted = TextField.Fit(name, PetNameLength);
+            if (fitted.Length == name.Length) continue;
+            App.Log.Warning($"The saved name of pet {pet.id}, of {name.Length} UTF-16 units, is longer than a name may be; it is now {fitted}.");
+            Store(NameKey(pet.id), fitted);
+        }
     }
 
     ItemDecorData[] Outfits(TypeUnlockItemDecor unlockType) => GetItemByUnlockType(TypeItemDecor.skin, unlockType)!;

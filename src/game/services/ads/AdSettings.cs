@@ -1,3 +1,5 @@
+[assembly: SettingsSection("Ads", typeof(Brimlow.AdSettings))]
+
 namespace Brimlow;
 
 /// <summary>The "Ads" section of the settings: what identifies the game to the ad services.</summary>

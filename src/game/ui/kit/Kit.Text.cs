@@ -19,7 +19,6 @@ public static partial class Kit
     public static TextField Field(float width, int maxLength, string? placeholderKey = null)
     {
         var text = Value(size: 42).Aligned(Align.Left).Stretch();
-        (text.Wraps, text.ShrinksTo) = (false, 1);
         var hint = placeholderKey is null ? null : Text(placeholderKey).Colored(Palette.Latte).Aligned(Align.Left).Stretch().Node;
         var window = new Node("Window").Stretch(40, 12, 40, 12).With(new Mask()).Holding(hint is null ? [text] : [hint, text]);
 
