@@ -62,6 +62,18 @@ public sealed class ConfigTests : SdkTest
 
         Assert.Equal((ExecState.Failed, Tested), (PelmarConfig.UpdateFromNet, PelmarConfig.AbTestingString));
         Assert.True(AnalyticConfigs.Instance.pCoreAnalyticActionLogEnable);
+        Assert.Empty(Server.Received(PublisherServer.MovedPath));
+    }
+
+    [Fact]
+    public void Records_carry_a_short_text_of_the_test_whatever_the_gateway_sends()
+    {
+        var huge = new string('x', 400_000);
+        var reply = new { runningAbTesting = huge, abTestingFields = (string[])["a", "huge", "b"], configs = new { a = 1, huge, b = true } };
+        Configure(JsonUtil.ToJson(reply));
+        Launch();
+        var record = new PRetentionLog();
+        Assert.Equal((null, "a:1_b:True"), (record.abTestingVariable, record.abTestingValue));
     }
 
     [Fact]

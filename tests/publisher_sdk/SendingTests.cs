@@ -50,6 +50,19 @@ public sealed class SendingTests : SdkTest
         Host.FlushRecords();
         Assert.Equal(Enumerable.Range(50, 101), LastBatch);
         Assert.Empty(Waiting);
+        Assert.Empty(Server.Received(PublisherServer.MovedPath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_too_long_to_read_fails_and_is_not_waited_for_when_it_says_so(bool saysSo)
+    {
+        Launch();
+        Server.Replies[BatchPath] = saysSo ? PublisherServer.Reply.Endless : new(LongReply) { Chunked = true };
+        Earn(1, 2);
+        Host.FlushRecords();
+        Assert.Equal([1, 2], Waiting);
     }
 
     [Fact]
