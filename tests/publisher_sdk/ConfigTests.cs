@@ -98,10 +98,10 @@ public sealed class ConfigTests : SdkTest
     [Fact]
     public void An_entry_of_the_wrong_kind_gives_the_defaults_and_one_error()
     {
-        Configure("""{ "configs": { "lives": "many", "prize": 5 } }""");
+        Configure($$"""{ "configs": { "lives": "many{{new string('y', 5000)}}", "prize": 5 } }""");
         Launch();
         Assert.Equal((3, null), (PelmarConfig.Instance<Tuning>().lives, PelmarConfig.Instance<Tuning>().prize));
-        Assert.Single(Host.TakeErrors());
+        Assert.InRange(Assert.Single(Host.TakeErrors()).Length, 1, 400);
     }
 
     [Fact]

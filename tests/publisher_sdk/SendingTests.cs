@@ -131,7 +131,9 @@ public sealed class SendingTests : SdkTest
     public void Refusals_are_logged_and_not_sent_again()
     {
         Launch();
-        Server.Replies[BatchPath] = new("""{"failCount":1,"errors":[{"exception":"Too old","data":"one"}]}""");
+        var (tooLong, shown) = (new string('y', 900_000), new string('y', 300));
+        Server.Replies[BatchPath] = new(
+            $$"""{"failCount":2,"errors":[{"exception":"Too old","data":"one"},{"exception":"{{tooLong}}","data":"two"}]}""");
         Server.Replies[SinglePath] = new("No\nway");
         Earn(1, 1);
         Host.FlushRecords();
@@ -141,6 +143,7 @@ public sealed class SendingTests : SdkTest
         Assert.Equal(
             [
                 "one has been sent failed with the response of: Too old",
+                $"two has been sent failed with the response of: {shown}… (900000 characters)",
                 "p_sdk_session_data has been sent failed with the response of: Noway",
             ],
             Host.TakeErrors());

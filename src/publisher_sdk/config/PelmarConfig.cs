@@ -44,7 +44,7 @@ public abstract class PelmarConfig
         }
         catch (Exception failure)
         {
-            App.Log.Error($"The configuration does not fit {typeof(T).Name}: {failure.Message}");
+            App.Log.Error($"The configuration does not fit {typeof(T).Name}: {Log.Excerpt(failure.Message)}");
             return new T();
         }
     }
