@@ -84,8 +84,11 @@ public sealed class StorageTests : EngineTest
         var file = new CappedFile(path, maxBytes: 4);
 
         foreach (var letter in "abcde") file.Append(letter.ToString());
-
         Assert.Equal(("c\nd\n", "e\n"), (File.ReadAllText(path + ".1"), File.ReadAllText(path)));
+
+        // A longer line is cut to fit, between characters.
+        file.Append("xyéz");
+        Assert.Equal(("e\n", "xy\n"), (File.ReadAllText(path + ".1"), File.ReadAllText(path)));
     }
 
     [Fact]

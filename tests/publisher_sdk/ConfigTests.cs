@@ -62,6 +62,18 @@ public sealed class ConfigTests : SdkTest
 
         Assert.Equal((ExecState.Failed, Tested), (PelmarConfig.UpdateFromNet, PelmarConfig.AbTestingString));
         Assert.True(AnalyticConfigs.Instance.pCoreAnalyticActionLogEnable);
+        Assert.Empty(Server.Received(PublisherServer.MovedPath));
+    }
+
+    [Fact]
+    public void Records_carry_a_short_text_of_the_test_whatever_the_gateway_sends()
+    {
+        var huge = new string('x', 400_000);
+        var reply = new { runningAbTesting = huge, abTestingFields = (string[])["a", "huge", "b"], configs = new { a = 1, huge, b = true } };
+        Configure(JsonUtil.ToJson(reply));
+        Launch();
+        var record = new PRetentionLog();
+        Assert.Equal((null, "a:1_b:True"), (record.abTestingVariable, record.abTestingValue));
     }
 
     [Fact]
@@ -104,10 +116,10 @@ public sealed class ConfigTests : SdkTest
     [Fact]
     public void An_entry_of_the_wrong_kind_gives_the_defaults_and_one_error()
     {
-        Configure("""{ "configs": { "lives": "many", "prize": 5 } }""");
+        Configure($$"""{ "configs": { "lives": "many{{new string('y', 5000)}}", "prize": 5 } }""");
         Launch();
         Assert.Equal((3, null), (PelmarConfig.Instance<Tuning>().lives, PelmarConfig.Instance<Tuning>().prize));
-        Assert.Single(Host.TakeErrors());
+        Assert.InRange(Assert.Single(Host.TakeErrors()).Length, 1, 400);
     }
 
     [Fact]

@@ -13,6 +13,9 @@ public sealed class PublisherServer : IDisposable
     public const string SinglePath = "/event-log-v2";
     public const string BatchPath = "/batch/event-log-v2";
 
+    /// <summary>Where every redirect points.</summary>
+    public const string MovedPath = "/moved";
+
     readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     readonly ConcurrentQueue<Request> _requests = new();
     readonly ManualResetEventSlim _answering = new(true);
@@ -37,6 +40,7 @@ public sealed class PublisherServer : IDisposable
         [ConfigPath] = new("{}"),
         [SinglePath] = new("Request processed successfully.\r\n"),
         [BatchPath] = new("""{"successCount":1,"failCount":0,"errors":[]}"""),
+        [MovedPath] = new("{}"),
     };
 
     public List<Request> Received(string path) => [.. _requests.Where(request => request.Path == path)];
@@ -107,8 +111,26 @@ public sealed class PublisherServer : IDisposable
             return;
         }
 
-        var head = $"HTTP/1.1 {reply.Status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(reply.Body)}\r\nConnection: close";
-        stream.Write(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{reply.Body}"));
+        var body = Encoding.UTF8.GetBytes(reply.Body);
+        var length = reply.Chunked ? "Transfer-Encoding: chunked" : $"Content-Length: {reply.Declared ?? body.Length}";
+        var moved = reply.Status is >= 300 and < 400 ? $"Location: {Address}{MovedPath}\r\n" : "";
+        stream.Write(Encoding.UTF8.GetBytes($"HTTP/1.1 {reply.Status} -\r\n{moved}{length}\r\nConnection: close\r\n\r\n"));
+
+        if (reply.Declared is not null)
+        {
+            // Until the client hangs up.
+            while (stream.Read(new byte[256]) > 0) { }
+        }
+        else if (reply.Chunked)
+        {
+            foreach (var chunk in body.Chunk(64 * 1024))
+                stream.Write([.. Encoding.ASCII.GetBytes($"{chunk.Length:x}\r\n"), .. chunk, .. "\r\n"u8]);
+            stream.Write("0\r\n\r\n"u8);
+        }
+        else
+        {
+            stream.Write(body);
+        }
     }
 
     static Request Read(Stream stream)
@@ -126,9 +148,18 @@ public sealed class PublisherServer : IDisposable
 
     public sealed record Request(string Method, string Path, IReadOnlyDictionary<string, string> Headers, string Body);
 
+    /// <summary>A status in the 300s points at <see cref="MovedPath"/>.</summary>
     public sealed record Reply(string Body, int Status = 200)
     {
         /// <summary>Breaks the connection in place of an answer.</summary>
         public static Reply Reset { get; } = new("", Status: 0);
+
+        /// <summary>Says that 1.5 GB follow, and sends none of them.</summary>
+        public static Reply Endless { get; } = new("") { Declared = 1_500_000_000 };
+
+        /// <summary>In pieces, with no length said beforehand.</summary>
+        public bool Chunked { get; init; }
+
+        public long? Declared { get; init; }
     }
 }

@@ -153,6 +153,7 @@ public sealed class RuntimeTests : SdkTest
     {
         Host.Platform.Locale = CultureInfo.GetCultureInfo(locale);
         Host.Settings[$"Publisher:{setting}"] = Server.Address;
+        Server.Replies["/"] = new(LongReply);
         Host.Start();
         var probe = new NetCheckRequest();
         Assert.Equal((online, true), (probe.InvokeAndGet(), probe.Done));

@@ -12,10 +12,17 @@ public abstract class SdkTest : IDisposable
 
     protected SdkTest() => Server = new PublisherServer(Host);
 
-    /// <summary>Answers that are no answer, as a status and a body. Status 0 resets the connection.</summary>
+    /// <summary>A JSON object that any of the hosts would take, were it not longer than a reply may be.</summary>
+    protected static readonly string LongReply = $$"""{"padding":"{{new string('x', 1 << 20)}}"}""";
+
+    /// <summary>
+    /// Answers that are no answer, as a status and a body. Status 0 resets the connection; a redirect points at a path
+    /// that answers "{}".
+    /// </summary>
     public static TheoryData<int, string> BadReplies => new()
     {
         { 500, "{}" }, { 0, "" }, { 200, "" }, { 200, "\r\n" }, { 200, "null" }, { 200, "[1]" }, { 200, "<html>Sign in</html>" },
+        { 307, "{}" }, { 200, LongReply },
     };
 
     protected HeadlessHost Host { get; } = new();

@@ -52,6 +52,19 @@ public sealed class SendingTests : SdkTest
         Host.FlushRecords();
         Assert.Equal(Enumerable.Range(50, 101), LastBatch);
         Assert.Empty(Waiting);
+        Assert.Empty(Server.Received(PublisherServer.MovedPath));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reply_too_long_to_read_fails_and_is_not_waited_for_when_it_says_so(bool saysSo)
+    {
+        Launch();
+        Server.Replies[BatchPath] = saysSo ? PublisherServer.Reply.Endless : new(LongReply) { Chunked = true };
+        Earn(1, 2);
+        Host.FlushRecords();
+        Assert.Equal([1, 2], Waiting);
     }
 
     [Fact]
@@ -120,7 +133,9 @@ public sealed class SendingTests : SdkTest
     public void Refusals_are_logged_and_not_sent_again()
     {
         Launch();
-        Server.Replies[BatchPath] = new("""{"failCount":1,"errors":[{"exception":"Too old","data":"one"}]}""");
+        var (tooLong, shown) = (new string('y', 900_000), new string('y', 300));
+        Server.Replies[BatchPath] = new(
+            $$"""{"failCount":2,"errors":[{"exception":"Too old","data":"one"},{"exception":"{{tooLong}}","data":"two"}]}""");
         Server.Replies[SinglePath] = new("No\nway");
         Earn(1, 1);
         Host.FlushRecords();
@@ -130,6 +145,7 @@ public sealed class SendingTests : SdkTest
         Assert.Equal(
             [
                 "one has been sent failed with the response of: Too old",
+                $"two has been sent failed with the response of: {shown}… (900000 characters)",
                 "p_sdk_session_data has been sent failed with the response of: Noway",
             ],
             Host.TakeErrors());

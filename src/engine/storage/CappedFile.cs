@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Brimlow.Engine;
 
 /// <summary>A file of lines that starts afresh when full, keeping the previous lines beside it as ".1".</summary>
@@ -12,9 +14,11 @@ public sealed class CappedFile(string path, long maxBytes)
         {
             try
             {
-                if (new FileInfo(path) is { Exists: true } file && file.Length >= maxBytes)
+                var text = Fitted(line) + "\n";
+                var bytes = Encoding.UTF8.GetByteCount(text);
+                if (new FileInfo(path) is { Exists: true, Length: > 0 } file && file.Length + bytes > maxBytes)
                     file.MoveTo(path + ".1", overwrite: true);
-                File.AppendAllText(path, line + "\n");
+                File.AppendAllText(path, text);
                 return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -22,5 +26,18 @@ public sealed class CappedFile(string path, long maxBytes)
                 return false;
             }
         }
+    }
+
+    /// <summary>The line, or as much of its start as fits in the file with its line break.</summary>
+    string Fitted(string line)
+    {
+        var room = (int)Math.Min(maxBytes - 1, int.MaxValue);
+        if (Encoding.UTF8.GetByteCount(line) <= room) return line;
+
+        // Each character takes a byte at least, so none after these can fit.
+        var head = Encoding.UTF8.GetBytes(line[..Math.Min(line.Length, room)]);
+        var end = room;
+        while (end > 0 && end < head.Length && (head[end] & 0xC0) == 0x80) end--;
+        return Encoding.UTF8.GetString(head, 0, end);
     }
 }

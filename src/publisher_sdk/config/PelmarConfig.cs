@@ -6,6 +6,10 @@ namespace Pelmar;
 /// <summary>The base of the typed configurations, whose public fields are filled by name from the gateway's entries.</summary>
 public abstract class PelmarConfig
 {
+    // In characters. Every record carries the test's name and the tested values, which are a few short switches, so a
+    // gateway must not be able to make each record as long as its reply.
+    const int MaxStamp = 1024;
+
     /// <summary>Raised on the main thread once a new configuration is in force.</summary>
     public static event EventHandler OnUpdateFromNet
     {
@@ -14,15 +18,17 @@ public abstract class PelmarConfig
     }
 
     public static ExecState UpdateFromNet => Own.UpdateFromNet;
-    public static string? RunningAbTesting => PConfigRepo.RunningAbTesting;
 
-    /// <summary>The values under test as one text, such as "a:1_b:True".</summary>
+    /// <summary>None when the name is too long to be one.</summary>
+    public static string? RunningAbTesting => PConfigRepo.RunningAbTesting is { Length: <= MaxStamp } name ? name : null;
+
+    /// <summary>The values under test as one text, such as "a:1_b:True", without those that would make it too long.</summary>
     public static string AbTestingString
     {
         get
         {
             if (Own.AbTestString is { } built) return built;
-            lock (Own.Locker) return Own.AbTestString = string.Join('_', PConfigRepo.TestingConfigs.Select(Describe));
+            lock (Own.Locker) return Own.AbTestString = Stamp(PConfigRepo.TestingConfigs.Select(Describe));
         }
     }
 
@@ -38,9 +44,23 @@ public abstract class PelmarConfig
         }
         catch (Exception failure)
         {
-            App.Log.Error($"The configuration does not fit {typeof(T).Name}: {failure.Message}");
+            App.Log.Error($"The configuration does not fit {typeof(T).Name}: {Log.Excerpt(failure.Message)}");
             return new T();
         }
+    }
+
+    static string Stamp(IEnumerable<string> entries)
+    {
+        var kept = new List<string>();
+        var length = -1;
+        foreach (var entry in entries)
+        {
+            if (length + 1 + entry.Length > MaxStamp) continue;
+            kept.Add(entry);
+            length += 1 + entry.Length;
+        }
+
+        return string.Join('_', kept);
     }
 
     static string Describe(KeyValuePair<string, object?> entry) =>

@@ -18,7 +18,8 @@ public sealed class NetCheckRequest : StartAction, IStartAction<bool>
         Result = Attempt(() =>
         {
             using var request = Web.Request(HttpMethod.Get, Address);
-            Web.Send(request, TimeSpan.FromMilliseconds(TimeoutMs)).Dispose();
+            // Its status line is the answer; the page itself may be longer than a reply is allowed to be.
+            Web.Send(request, TimeSpan.FromMilliseconds(TimeoutMs), HttpCompletionOption.ResponseHeadersRead).Dispose();
         });
         Finish();
     }

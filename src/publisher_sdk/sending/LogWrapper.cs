@@ -21,8 +21,9 @@ public abstract class LogWrapper(string data)
 
     protected static string Endpoint(string path) => PublisherSettings.Address(PublisherSettings.Current.AnalyticsHost, path);
 
+    /// <summary>Both texts come from the server, so only their starts are logged.</summary>
     protected static void LogRefusal(string? what, string? reason) =>
-        App.Log.Error($"{what} has been sent failed with the response of: {reason}");
+        App.Log.Error($"{Log.Excerpt(what)} has been sent failed with the response of: {Log.Excerpt(reason)}");
 
     protected void Post(string body)
     {
