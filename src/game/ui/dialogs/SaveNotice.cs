@@ -12,7 +12,8 @@ public sealed class SaveNotice : Component
 
     protected override void OnFrame()
     {
-        if (App.SavingIsRefused == _isRefused) return;
+        // Opened behind the loading screen, the dialog would stand still over the empty screen that was there.
+        if (App.SavingIsRefused == _isRefused || !AdsManager.Instance.LOADING_DONE) return;
         _isRefused = App.SavingIsRefused;
         if (_isRefused)
         {
