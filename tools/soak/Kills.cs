@@ -71,7 +71,7 @@ sealed class Kills : IDisposable
         var (loaded, claimed) = Load();
         var paid = loaded == coins + _gift;
         if (loaded != coins && !paid)
-            throw new InvalidDataException($"Killed {moment}, the game loads {loaded} coins, neither {coins} nor {coins + _gift}.");
+            throw new InvalidDataException($"Killed {moment}, the game loads {loaded} coins and not {coins} or {coins + _gift}.");
         if (claimed && !paid)
             throw new InvalidDataException($"Killed {moment}, the gift is claimed but its {_gift} coins are lost.");
         return moment + (claimed ? ": the gift and its claim load" : paid ? ": the gift loads, not yet its claim"

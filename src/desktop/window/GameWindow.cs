@@ -70,7 +70,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>Shows a message in the desktop's own box, and waits until it is closed. Without a display, does nothing.</summary>
+    /// <summary>Shows a message in the desktop's own box and waits until it is closed; without a display, does nothing.</summary>
     public static void ShowMessage(string message)
     {
         if (TryConnectToDisplay())

@@ -8,6 +8,10 @@ namespace Brimlow.Engine;
 /// <summary>A saved file that survives a kill at any moment and keeps its previous good copy as ".bak".</summary>
 public sealed class SafeFile(string path)
 {
+    // The errors of a flush to disk that has nothing to flush: EINVAL, and ENOTSUP.
+    const int Invalid = 22;
+    static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
+
     readonly string _backup = path + ".bak";
     bool _unreadable;
 
@@ -137,8 +141,8 @@ public sealed class SafeFile(string path)
     }
 
     // A folder where the file should be, or a link to one or to nothing.
-    static bool IsNoFile(string path) =>
-        Directory.Exists(path) || new FileInfo(path) is { LinkTarget: not null } link && link.ResolveLinkTarget(true) is not { Exists: true };
+    static bool IsNoFile(string path) => Directory.Exists(path)
+        || new FileInfo(path) is { LinkTarget: not null } link && link.ResolveLinkTarget(true) is not { Exists: true };
 
     T? ReadBackup<T>(Func<string, T?> parse) where T : class
     {
@@ -151,9 +155,6 @@ public sealed class SafeFile(string path)
             return null;
         }
     }
-
-    const int Invalid = 22;
-    static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
 
     [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
     static extern int Fsync(SafeFileHandle file);
