@@ -65,6 +65,7 @@ sealed class FileWriter(bool inBackground)
     // Under the gate. What was refused was asked for before anything that waits now, unless a newer text replaces it.
     void TakeBackRefused(string? except)
     {
+        if (_refusedJobs.Count == 0) return;
         _waiting.InsertRange(0, _refusedJobs.Where(job => job.Path != except && !_waiting.Exists(w => w.Path == job.Path)));
         _refusedJobs.Clear();
     }
@@ -103,7 +104,11 @@ sealed class FileWriter(bool inBackground)
             try
             {
                 SafeFile.WriteAtomically(job.Path, job.Bytes, job.Backup);
-                lock (_gate) _refusedJobs.RemoveAll(refused => refused.Path == job.Path);
+                lock (_gate)
+                {
+                    if (_refusedJobs.Count > 0) _refusedJobs.RemoveAll(refused => refused.Path == job.Path);
+                }
+
                 _reports.Enqueue(() => _refused.Remove(job.Path));
             }
             catch (Exception failure)
