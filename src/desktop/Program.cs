@@ -19,9 +19,8 @@ static unsafe class Program
         {
             Console.Error.WriteLine(refusal.Message);
 
-            // There, a windowed program has no console to say it in.
-            if (OperatingSystem.IsWindows())
-                SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, refusal.Message, null);
+            // Started from a launcher or a file manager, the game has no console that anybody sees.
+            GameWindow.ShowMessage(refusal.Message);
             return 1;
         }
     }

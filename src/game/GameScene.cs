@@ -66,6 +66,9 @@ public sealed class GameScene : IModule
 
         CommonDialogs.Ask(),
         CommonDialogs.RateUs(),
+
+        // Over any other dialog, since it may open whatever the player is doing.
+        CommonDialogs.SaveRefused(),
     ];
 
     static Node[] OverEverything() =>

@@ -122,6 +122,27 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((saved != loaded ? 1 : 0, loaded), (warned, _player.Saved.UserName));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_folder_or_a_link_to_nothing_in_the_profiles_place_is_set_aside_and_saving_goes_on(bool isFolder)
+    {
+        _player.Boot();
+        Data.AddCoin(1);
+        Data.AddCoin(1);
+        _player.Quit();
+        File.Delete(_player.ProfilePath);
+        if (isFolder) Directory.CreateDirectory(_player.ProfilePath).CreateSubdirectory("kept");
+        else File.CreateSymbolicLink(_player.ProfilePath, Path.Combine(_player.DataFolder, "nowhere"));
+
+        _player.Boot();
+        Data.AddCoin(1);
+
+        Assert.Equal(302, _player.Saved.Coin);
+        var aside = _player.ProfilePath + ".damaged-1";
+        Assert.True(isFolder ? Directory.Exists(Path.Combine(aside, "kept")) : new FileInfo(aside).LinkTarget is not null);
+    }
+
     [Fact]
     public void A_profile_that_cannot_be_opened_is_never_overwritten()
     {

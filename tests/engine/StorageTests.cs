@@ -77,6 +77,23 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, App.Prefs.GetInt("count"));
     }
 
+    [Theory]
+    [InlineData("the flush to disk")]
+    [InlineData("the replacing")]
+    public void A_write_that_fails_on_the_way_keeps_the_good_file_and_leaves_no_temporary_one(string failing)
+    {
+        var path = Path.Combine(Host.DataFolder, "save");
+        File.WriteAllText(path, "good");
+        if (failing == "the replacing") Directory.CreateDirectory(path + ".bak");
+        Action<FileStream> flush = failing == "the flush to disk"
+            ? _ => throw new IOException("Input/output error")
+            : stream => stream.Flush(flushToDisk: true);
+
+        Assert.ThrowsAny<IOException>(() => SafeFile.WriteAtomically(path, "new"u8, path + ".bak", flush));
+        Assert.Equal("good", File.ReadAllText(path));
+        Assert.False(File.Exists(path + ".tmp"));
+    }
+
     [Fact]
     public void A_capped_file_keeps_only_its_latest_lines()
     {
@@ -97,7 +114,7 @@ public sealed class StorageTests : EngineTest
         var writer = new FileWriter(inBackground: true);
         var (first, second) = (Path.Combine(Host.DataFolder, "first"), Path.Combine(Host.DataFolder, "second"));
         var refused = Path.Combine(Host.DataFolder, "refused");
-        Directory.CreateDirectory(refused + ".tmp");
+        var obstacle = Directory.CreateDirectory(refused + ".tmp");
         var failures = new List<Exception>();
 
         writer.Write(refused, "x"u8.ToArray(), backup: null, failures.Add);
@@ -111,8 +128,14 @@ public sealed class StorageTests : EngineTest
         writer.Flush();
 
         Assert.Equal(("first 49", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
-        Assert.True(SafeFile.IsFileFailure(Assert.Single(failures)));
+        Assert.All(failures, failure => Assert.True(SafeFile.IsFileFailure(failure)));
+        Assert.True(failures.Count > 0 && writer.IsRefused);
         Assert.False(File.Exists(refused));
+
+        // What was refused is kept, and tried again at the next flush.
+        obstacle.Delete();
+        writer.Flush();
+        Assert.Equal(("x", false), (File.ReadAllText(refused), writer.IsRefused));
     }
 
     void SaveCounts(params int[] counts)

@@ -31,7 +31,7 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_is_logged_and_uses_up_no_number()
+    public void A_save_that_fails_says_so_logs_why_and_uses_up_no_number()
     {
         Directory.CreateDirectory(_player.Platform.PicturesFolder);
         File.WriteAllText(Album, "a file in the folder's place");
@@ -39,6 +39,8 @@ public sealed class PhotoTests : IDisposable
         TakeAndSave();
 
         Assert.Contains("Media save result: False ", _player.LogLines);
+        Assert.Contains(_player.LogLines, line => line.StartsWith("The photo could not be saved as ") && line.Contains(Album));
+        Assert.Equal(App.Strings["Photo.failed"], _player.Read("NotifyCtrl"));
         Assert.Equal(0, TakePhoto.INDEX_SAVE_IMAGE);
     }
 

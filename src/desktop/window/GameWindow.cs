@@ -70,7 +70,21 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_Quit();
     }
 
+    /// <summary>Shows a message in the desktop's own box and waits until it is closed; without a display, does nothing.</summary>
+    public static void ShowMessage(string message)
+    {
+        if (TryConnectToDisplay())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
+        SDL_Quit();
+    }
+
     static void ConnectToDisplay()
+    {
+        if (!TryConnectToDisplay())
+            throw new StartupException($"{App.Name} needs a display to open its window on, and found none.");
+    }
+
+    static bool TryConnectToDisplay()
     {
         SDL_SetAppMetadata(App.Name, App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
@@ -79,8 +93,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
         // With no display, SDL would settle for a window that nobody can see.
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new StartupException($"{App.Name} needs a display to open its window on, and found none.");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy");
     }
 
     static SDL_Window* Create(SDL_WindowFlags renderer)

@@ -64,6 +64,9 @@ public sealed partial class App
     public static IPlatform Platform => Current._options.Platform;
     public static Pointer Pointer => Current._pointer;
     public static Preferences Prefs => Current._prefs;
+
+    /// <summary>Whether a saved file could not be written the last time it was tried, for the main thread.</summary>
+    public static bool SavingIsRefused => Current._files.IsRefused;
     internal static FileWriter Files => Current._files;
     public static Resources Resources => Current._resources;
     public static Scene Scene => Current._scene;

@@ -112,6 +112,38 @@ public sealed class DailyLoginTests : IDisposable
         Assert.Equal(claimable, _player.Sees("DailyLoginPopup/ClaimBtn"));
     }
 
+    [Theory]
+    [InlineData("the next save")]
+    [InlineData("a pause")]
+    [InlineData("quitting")]
+    public void A_gift_that_the_disk_refused_is_saved_once_it_can_be_and_the_player_is_told_both_times(string retry)
+    {
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular(coins: 0);
+        var refusal = Directory.CreateDirectory(_player.ProfilePath + ".tmp");
+        _player.Press(_player.Reach(_player.Reachable("DailyLoginPopup/ClaimBtn")));
+        App.Pointer.Release();
+        Assert.Contains(_player.StepWithErrors(), error => error.StartsWith("Unable to save data due to: "));
+
+        _player.WaitFor("SaveRefusedPopup/Folder");
+        Assert.Equal(_player.DataFolder, _player.Read("SaveRefusedPopup/Folder"));
+        Assert.Equal(0, _player.Saved.Coin);
+        _player.Dismiss("SaveRefusedPopup", "OkBtn");
+
+        refusal.Delete();
+        if (retry == "the next save") App.Prefs.Set("MUSIC", 0.5f);
+        App.Prefs.Save();
+        if (retry == "a pause") _player.Run.SetPaused(true);
+        if (retry == "quitting") _player.Quit();
+        Assert.Equal(80, _player.Saved.Coin);
+        if (retry == "quitting") return;
+
+        _player.Run.SetPaused(false);
+        _player.Step();
+        Assert.Equal(App.Strings["Save.again"], _player.Read("NotifyCtrl"));
+        Assert.False(_player.Sees("SaveRefusedPopup"));
+    }
+
     /// <summary>Checks that the prize is the one under the pointer, and returns its slot.</summary>
     int SpinForSlot()
     {

@@ -21,6 +21,17 @@ sealed class CommonTour : Tour
         Player.Click("RateUsBtn");
         Shoot("toast", after: 0.6f);
 
+        // A disk that refuses the profile for a while.
+        Player.Wait(1.5f);
+        var refusal = Directory.CreateDirectory(Player.ProfilePath + ".tmp");
+        UserData.Instance.AddCoin(0);
+        Player.TakeErrors();
+        Shoot("save-refused", after: 0.8f);
+        Player.Click("SaveRefusedPopup/OkBtn");
+        refusal.Delete();
+        UserData.Instance.AddCoin(0);
+        Shoot("saved-again", after: 0.6f);
+
         Player.Wait(1.5f);
         UI.CoinAnim.PlayInto(UI.Home.CoinBar, App.Screen.Center, 150, disableTouch: true);
         Shoot("coin-burst", after: 0.65f);

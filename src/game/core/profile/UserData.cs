@@ -49,6 +49,17 @@ public sealed class UserData : Singleton<UserData>
         return true;
     }
 
+    /// <summary>Takes the price and adds the item in one save, so that no save holds the one without the other.</summary>
+    /// <returns>False, and nothing changes, when the coins do not suffice.</returns>
+    public bool Buy(string itemId, int price)
+    {
+        if (!CanTakeCoin(price)) return false;
+        Info.Coin = Utils.SaturatingSum(Info.Coin, -price);
+        if (!IsOwnedItem(itemId)) Info.PurchasedItems = [.. Info.PurchasedItems, itemId];
+        SaveUserData();
+        return true;
+    }
+
     public void AddCoin(int amount)
     {
         Info.Coin = Utils.SaturatingSum(Info.Coin, amount);

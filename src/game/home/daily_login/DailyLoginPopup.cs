@@ -57,16 +57,19 @@ public class DailyLoginPopup : Popup
         ShowPopup();
     }
 
-    /// <summary>Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land.</summary>
+    /// <summary>
+    /// Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land, and before the claim
+    /// is stored, so that a game stopped between the two saves has lost nothing.
+    /// </summary>
     public virtual void GiveReward(int day)
     {
         if (day < 0 || day >= DailySlots.Count) return;
         (_currentClaimed, _lastLoginDate, _dayToStamp) = (_currentClaimed + 1, Today, day);
-        SaveLoginData();
-        SetClaimable(false);
-
         if (day == Days - 1) Collection.ClaimSkinLoginReward();
         else Pay(DayRewards[day]);
+
+        SaveLoginData();
+        SetClaimable(false);
         Stamp.Press(DailySlots[day].Seal, hover: 0, onLanded: ShowReward);
     }
 

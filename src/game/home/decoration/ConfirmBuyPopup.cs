@@ -35,14 +35,15 @@ public sealed class ConfirmBuyPopup : MrecPopup
 
     public void Buy()
     {
-        if (!UserData.Instance.TakeCoin(_data.price))
+        var itemId = ItemDecorManager.Instance.GetItemId(_typeDecor, _data.id);
+        if (!UserData.Instance.Buy(itemId, _data.price))
         {
             UIManager.Instance.NotEnoughMoney.ShowPopup();
             return;
         }
 
         ItemDecorManager.Instance.UnlockAndEquipItem(_typeDecor, _data.id);
-        Earnings.LogSpent(ItemDecorManager.Instance.GetItemId(_typeDecor, _data.id), _data.price);
+        Earnings.LogSpent(itemId, _data.price);
         CoinBar.AddCoin(-_data.price);
         AudioManager.Instance.PlaySoundEffect(PurchaseSound);
         if (_typeDecor == TypeItemDecor.pet) CertPopup.ActivePopup(_data, firstCert: true);

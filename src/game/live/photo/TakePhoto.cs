@@ -70,7 +70,11 @@ public sealed class TakePhoto : Component, IPhoto
 
         var path = saving.Result;
         App.Log.Info($"Media save result: {path is not null} {path}");
-        if (path is null) yield break;
+        if (path is null)
+        {
+            UIManager.Instance.Notify.Show(App.Strings["Photo.failed"]);
+            yield break;
+        }
 
         INDEX_SAVE_IMAGE = index + 1;
         Preview.HidePopup();

@@ -100,7 +100,7 @@ public sealed class DecorItemSelectionLayout : Component
     void Buy(DecorItemSlot slot)
     {
         var item = slot.Info;
-        if (!UserData.Instance.TakeCoin(item.Price))
+        if (!UserData.Instance.Buy(item.Name, item.Price))
         {
             UIManager.Instance.NotEnoughMoney.ShowPopup();
             return;
@@ -110,7 +110,6 @@ public sealed class DecorItemSelectionLayout : Component
         Earnings.LogSpent(item.Name, item.Price);
         CoinBar.AddCoin(-item.Price, 0);
         slot.TurnPriceTxt(false);
-        UserData.Instance.AddItem(item.Name);
         AudioManager.Instance.PlaySoundEffect(UnlockSound);
         SelectItem(slot);
     }
