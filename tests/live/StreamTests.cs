@@ -182,6 +182,36 @@ public sealed class StreamTests : IDisposable
         Assert.Equal((coins + owed, $"{coins + owed}"), (_player.Saved.Coin, _player.Read("HomePanel/CoinBar")));
     }
 
+    // The game quits on the video's page. A video that has played to its end has earned its reward, which is then paid
+    // once in place of the plain one; half a video has earned nothing more.
+    [Theory]
+    [InlineData("stream", 5.5f)]
+    [InlineData("stream", 2.5f)]
+    [InlineData("shift", 5.5f)]
+    [InlineData("shift", 2.5f)]
+    public void A_video_watched_to_its_end_pays_its_reward_when_the_game_quits_before_it_is_closed(string road, float seconds)
+    {
+        var ui = UIManager.Instance;
+        PlayToTheEnd(road);
+        _player.Wait(0.3f);
+        var coins = _player.Saved.Coin;
+        var (plain, earned) = road == "stream"
+            ? (Rewards.MakeJellyCoin, (int)(ui.FinishedPanel.View.RandBonus.GetCurrentBonus() * Rewards.MakeJellyCoin))
+            : (ui.PartTimeJob.FinishPanel.CoinFinish, 2 * ui.PartTimeJob.FinishPanel.CoinFinish);
+        _player.Click(road == "stream" ? "Bottom/ClaimBtn" : "FinishPanel/X2Btn");
+        _player.Wait(seconds);
+        Assert.Equal(seconds > 5, _player.Sees("RewardedAd/ClaimAdBtn"));
+
+        _player.Quit();
+        var paid = seconds > 5 ? earned : plain;
+        Assert.Equal(coins + paid, _player.Saved.Coin);
+        Assert.Single(_player.Analytics, report => report.Event.StartsWith("earn"));
+
+        _player.Restart();
+        _player.Wait(1);
+        Assert.Equal((coins + paid, $"{coins + paid}"), (_player.Saved.Coin, _player.Read("HomePanel/CoinBar")));
+    }
+
     void PlayToTheEnd(string road)
     {
         switch (road)

@@ -12,6 +12,9 @@ sealed class HouseFullScreenAd(Inventory inventory, AdFormat format) : HouseAd(i
     /// <summary>False while the client that it belongs to has not started.</summary>
     public bool CanLoad { get; set; } = true;
 
+    /// <summary>The video on show, until its reward has been raised or it has been closed before its end.</summary>
+    HouseVideo? _unpaid;
+
     protected override string? LoadError =>
         !CanLoad ? "Not initialised." : Inventory.SupplyOf(Format) == Supply.NoFill ? "No fill." : null;
 
@@ -39,11 +42,18 @@ sealed class HouseFullScreenAd(Inventory inventory, AdFormat format) : HouseAd(i
         });
     }
 
+    /// <summary>A video let go once it has played to its end has still earned its reward.</summary>
+    public override void Destroy()
+    {
+        base.Destroy();
+        RaiseRewarded(_unpaid);
+    }
+
     Node BuildView()
     {
         var view = new Node($"{Format}Ad");
         var close = FullScreenLayout.CloseButton();
-        var video = Format == AdFormat.Rewarded ? FullScreenLayout.Video(Inventory.Next(Format, Skit.All)) : null;
+        var video = _unpaid = Format == AdFormat.Rewarded ? FullScreenLayout.Video(Inventory.Next(Format, Skit.All)) : null;
         var content = video?.Node ?? TipView(
             new Node("Poster").Stretch(), Format == AdFormat.AppOpen ? FullScreenLayout.Welcome : FullScreenLayout.Poster);
 
@@ -56,12 +66,19 @@ sealed class HouseFullScreenAd(Inventory inventory, AdFormat format) : HouseAd(i
 
         void Close()
         {
-            var isEarned = video is { HasEnded: true };
+            if (video is { HasEnded: false }) _unpaid = null;
             TopLayer.Current.GiveBack(view, () =>
             {
-                if (isEarned) Rewarded?.Invoke();
+                RaiseRewarded(video);
                 Closed?.Invoke();
             });
         }
+    }
+
+    void RaiseRewarded(HouseVideo? video)
+    {
+        if (video is not { HasEnded: true } || video != _unpaid) return;
+        _unpaid = null;
+        Rewarded?.Invoke();
     }
 }

@@ -113,6 +113,23 @@ public sealed class LuckySpinTests : IDisposable
         _player.Dismiss("GachaPopup");
     }
 
+    [Theory]
+    [InlineData(5.5f, "2/4")]
+    [InlineData(2.5f, "1/4")]
+    public void A_video_watched_to_its_end_turns_the_wheel_though_the_game_quits_before_it_is_closed(
+        float seconds, string count)
+    {
+        _player.Regular().OpenLuckySpin();
+        _player.SpinWheel();
+        _player.ClaimSpin();
+        _player.Click("SpinBtn");
+        _player.Wait(seconds);
+        _player.Quit();
+
+        _player.Launch().OpenLuckySpin();
+        Assert.Equal((count, count == "2/4"), (_player.Read("GachaPopup/Count"), _player.Sees("PopupClaimRewardGacha")));
+    }
+
     [Fact]
     public void The_outfit_slot_gives_each_outfit_once_and_otherwise_its_coins()
     {

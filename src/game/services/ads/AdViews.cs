@@ -50,7 +50,10 @@ public interface IFullScreenAd : IAd
     event Action? ShowSucceeded;
     event Action<string>? ShowFailed;
 
-    /// <summary>Raised just before <see cref="Closed"/>, by a video that was watched to its end.</summary>
+    /// <summary>
+    /// Raised just before <see cref="Closed"/>, by a video that was watched to its end; or, if it is destroyed before it
+    /// is closed, as it is destroyed.
+    /// </summary>
     event Action? Rewarded;
 
     event Action? Closed;

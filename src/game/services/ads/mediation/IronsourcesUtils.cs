@@ -77,6 +77,10 @@ public sealed partial class IronsourcesUtils : SingletonDontDestroy<IronsourcesU
         if (!paused) AdsManager.Instance.ShowResumeAd();
     }
 
+    // A video watched to its end but not yet closed pays as it is let go. The services stand before the screens in the
+    // scene, so this comes before they pay their plain rewards, and before the last save.
+    protected override void OnQuit() => Client.RewardedVideo.Destroy();
+
     void OnInitialized(string configuration)
     {
         App.Log.Info($"The mediation has initialised: {configuration}");
