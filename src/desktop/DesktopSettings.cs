@@ -28,7 +28,9 @@ public sealed class DesktopSettings(IConfiguration values)
         catch (Exception failure) when (failure is InvalidDataException || SafeFile.IsFileFailure(failure))
         {
             var cause = failure.GetBaseException();
-            var reason = cause is JsonException { LineNumber: { } line } ? $"the JSON breaks at line {line + 1}." : cause.Message;
+            var reason = cause is JsonException { LineNumber: { } line }
+                ? $"the JSON breaks at line {line + 1}."
+                : StartupException.ReasonOf(cause);
             throw new StartupException($"The settings in {file} cannot be read: {reason}");
         }
 

@@ -16,7 +16,7 @@ static class InstanceLock
         }
         catch (Exception failure) when (SafeFile.IsFileFailure(failure))
         {
-            throw new StartupException($"The data folder {dataFolder} cannot be used: {failure.Message}");
+            throw new StartupException($"The data folder {dataFolder} cannot be used: {StartupException.ReasonOf(failure)}");
         }
     }
 

@@ -74,8 +74,34 @@ public sealed unsafe partial class GameWindow : IDisposable
     public static void ShowMessage(string message)
     {
         if (TryConnectToDisplay())
-            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, message, null);
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, App.Name, Wrapped(message), null);
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Breaks lines at a space, or in a long path after a separator, so that none is longer than a box that fits any
+    /// screen: some desktops make the box as wide as its longest line.
+    /// </summary>
+    static string Wrapped(string message)
+    {
+        const int width = 64;
+        return string.Join('\n', message.Split('\n').SelectMany(Lines));
+
+        static IEnumerable<string> Lines(string text)
+        {
+            var start = 0;
+            while (text.Length - start > width)
+            {
+                var room = text.AsSpan(start, width + 1);
+                var space = room.LastIndexOf(' ');
+                var separator = room[..width].LastIndexOfAny('/', '\\');
+                var (cut, skip) = space > 0 ? (space, 1) : separator > 0 ? (separator + 1, 0) : (width, 0);
+                yield return text.Substring(start, cut);
+                start += cut + skip;
+            }
+
+            yield return text[start..];
+        }
     }
 
     static void ConnectToDisplay()

@@ -67,6 +67,9 @@ public sealed partial class App
 
     /// <summary>Whether a saved file could not be written the last time it was tried, for the main thread.</summary>
     public static bool SavingIsRefused => Current._files.IsRefused;
+
+    /// <summary>Why saving is refused, for the main thread; null while all is saved.</summary>
+    public static Exception? SaveRefusal => Current._files.Refusal;
     internal static FileWriter Files => Current._files;
     public static Resources Resources => Current._resources;
     public static Scene Scene => Current._scene;

@@ -24,6 +24,9 @@ sealed class FileWriter(bool inBackground)
     /// <summary>Whether a file could not be saved the last time it was tried. Kept on the main thread.</summary>
     public bool IsRefused => _refused.Count > 0;
 
+    /// <summary>Why the latest file refused was refused, while any is. Kept on the main thread.</summary>
+    public Exception? Refusal { get; private set; }
+
     /// <param name="failed">Told on the main thread, at the next <see cref="ReportFailures"/> or <see cref="Flush"/>.</param>
     public void Write(string path, byte[] bytes, string? backup, Action<Exception> failed)
     {
@@ -42,6 +45,7 @@ sealed class FileWriter(bool inBackground)
     public void Refuse(string path, Exception reason, Action<Exception> failed)
     {
         _refused.Add(path);
+        Refusal = reason;
         failed(reason);
     }
 
@@ -109,7 +113,10 @@ sealed class FileWriter(bool inBackground)
                     if (_refusedJobs.Count > 0) _refusedJobs.RemoveAll(refused => refused.Path == job.Path);
                 }
 
-                _reports.Enqueue(() => _refused.Remove(job.Path));
+                _reports.Enqueue(() =>
+                {
+                    if (_refused.Remove(job.Path) && _refused.Count == 0) Refusal = null;
+                });
             }
             catch (Exception failure)
             {
@@ -122,6 +129,7 @@ sealed class FileWriter(bool inBackground)
                 _reports.Enqueue(() =>
                 {
                     _refused.Add(job.Path);
+                    Refusal = failure;
                     job.Failed(failure);
                 });
             }

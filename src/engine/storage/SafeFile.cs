@@ -90,7 +90,7 @@ public sealed class SafeFile(string path)
         if (_unreadable) throw Unreadable();
     }
 
-    IOException Unreadable() => new($"{path} could not be read, so it is not overwritten.");
+    UnreadableSaveException Unreadable() => new(path);
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

@@ -41,13 +41,14 @@ static class CommonDialogs
     /// <summary>The dialog that says the progress cannot be saved, under what opens it once that is so.</summary>
     public static Node SaveRefused()
     {
-        var popup = new SaveRefusedPopup();
+        var advice = Kit.Text("Save.diskError", size: 42, width: 700, lines: 3).Named("Advice");
+        var popup = new SaveRefusedPopup { Advice = advice.Node.Require<TextLocalized>() };
         var ok = Kit.Button("OK", Tone.Go).Named("OkBtn");
         ok.Clicked += () => popup.HidePopup();
         var dialog = Kit.Dialog(popup, "Save.title", height: 1120, body:
         [
             Portrait("sourface").Top(310),
-            Kit.Text("Save.refused", size: 42, width: 700, lines: 3).Top(630),
+            advice.Top(630),
             Kit.Value(size: 38, width: 700, lines: 2, text: App.DataFolder).Colored(Palette.Latte).Named("Folder").Top(810),
             ok.Bottom(160),
         ]);
