@@ -109,6 +109,63 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_line_that_a_full_disk_takes_only_in_part_is_not_kept()
+    {
+        var path = Path.Combine(Host.DataFolder, "lines");
+        var isFull = false;
+        var file = new CappedFile(path, maxBytes: 1024)
+        {
+            Open = name => new FullDisk(new FileStream(name, FileMode.Append, FileAccess.Write), () => isFull),
+        };
+
+        file.Append("first");
+        isFull = true;
+        Assert.False(file.Append("second, cut short"));
+        isFull = false;
+        file.Append("third");
+
+        Assert.Equal("first\nthird\n", File.ReadAllText(path));
+    }
+
+    /// <summary>As a full disk does: a write takes what fits, a few bytes, and the rest is refused.</summary>
+    sealed class FullDisk(FileStream file, Func<bool> isFull) : Stream
+    {
+        public override bool CanRead => false;
+        public override bool CanSeek => file.CanSeek;
+        public override bool CanWrite => true;
+        public override long Length => file.Length;
+
+        public override long Position
+        {
+            get => file.Position;
+            set => file.Position = value;
+        }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (!isFull())
+            {
+                file.Write(buffer, offset, count);
+                return;
+            }
+
+            file.Write(buffer, offset, Math.Min(count, 4));
+            throw new IOException("No space left on device");
+        }
+
+        public override void SetLength(long value) => file.SetLength(value);
+        public override void Flush() => file.Flush();
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => file.Seek(offset, origin);
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing) file.Dispose();
+            base.Dispose(disposing);
+        }
+    }
+
+    [Fact]
     public void Files_written_in_the_background_end_with_their_latest_text_and_report_failures_on_the_main_thread()
     {
         var writer = new FileWriter(inBackground: true);

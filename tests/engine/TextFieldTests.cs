@@ -64,6 +64,20 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void A_composition_is_cut_as_typed_text_is_though_it_may_fill_the_field_alone()
+    {
+        var accents = (int count) => new string('\u0301', count);
+        _host.Type("ab");
+        App.Keyboard.Compose(new string('g', 200_000));
+        _host.Step();
+        Assert.Equal("ab" + new string('g', 8), _field.Label.Text);
+
+        App.Keyboard.Compose("X" + accents(5000));
+        _host.Step();
+        Assert.Equal("abX" + accents(31), _field.Label.Text);
+    }
+
+    [Fact]
     public void The_pointer_places_the_caret_and_selects()
     {
         _host.Type("jelly");

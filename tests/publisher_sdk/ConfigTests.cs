@@ -114,6 +114,23 @@ public sealed class ConfigTests : SdkTest
     }
 
     [Fact]
+    public void Only_the_replys_own_keys_fill_it_and_not_the_names_that_the_store_keeps_beside_them()
+    {
+        Configure(
+            """
+            { "abTestingFields": ["a"], "AbTestingField": ["b"],
+              "campaignMeta": { "spring": true }, "CampaignMeta": { "autumn": true },
+              "configs": { "a": 1 }, "Configs": { "b": 2, "pCoreAnalyticActionLogEnable": true } }
+            """);
+        Launch();
+
+        Assert.Equal(["spring"], PConfigRepo.CampaignMeta.Keys);
+        Assert.Equal(["a"], PConfigRepo.Configs.Keys);
+        Assert.Equal("a:1", PelmarConfig.AbTestingString);
+        Assert.False(AnalyticConfigs.Instance.pCoreAnalyticActionLogEnable);
+    }
+
+    [Fact]
     public void An_entry_of_the_wrong_kind_gives_the_defaults_and_one_error()
     {
         Configure($$"""{ "configs": { "lives": "many{{new string('y', 5000)}}", "prize": 5 } }""");

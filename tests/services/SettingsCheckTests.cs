@@ -21,13 +21,16 @@ public sealed class SettingsCheckTests
             SettingsSectionAttribute.Refusal(settings, Modules.Assemblies));
     }
 
-    [Fact]
-    public void A_format_that_does_not_exist_is_named_too()
+    // A name and a number together read as a format's flags elsewhere, but not as the key of a format's entry.
+    [Theory]
+    [InlineData("Bogus")]
+    [InlineData("Banner,1")]
+    public void A_format_that_does_not_exist_is_named_too(string format)
     {
-        var refusal = SettingsSectionAttribute.Refusal(Settings(("HouseAds:Formats:Bogus", "Fill")), Modules.Assemblies);
+        var refusal = SettingsSectionAttribute.Refusal(Settings(($"HouseAds:Formats:{format}", "Fill")), Modules.Assemblies);
 
         Assert.Equal(
-            "The setting HouseAds:Formats:Bogus cannot be \"Bogus\": it must be one of Banner, Collapsible, Rectangle, "
+            $"The setting HouseAds:Formats:{format} cannot be \"{format}\": it must be one of Banner, Collapsible, Rectangle, "
                 + "Interstitial, AppOpen, Rewarded, Native, AudioIcon.",
             refusal);
     }

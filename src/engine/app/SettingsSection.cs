@@ -23,28 +23,58 @@ public sealed class SettingsSectionAttribute(string name, Type type) : Attribute
             .Select(section => Refusal(settings.GetSection(section.Name), section.Type))
             .FirstOrDefault(refusal => refusal is not null);
 
+    // The binder leaves out, without a word, an entry of a dictionary that it cannot read. Told to be strict, it names
+    // that entry, and also any key that its type does not have, which is left alone here. So each setting is bound alone,
+    // and only those that lead to a value of the type are bound.
     static string? Refusal(IConfigurationSection section, Type type)
     {
-        // As the reader does: a type that is read from text is read from the section's value, alone.
-        if (IsText(type)) return section.Value is not { } value || Readable(value, type) ? null : Sentence(section.Path, value, type);
-
-        if (Entries(type) is var (keyType, valueType))
+        foreach (var setting in Settings(section))
         {
-            foreach (var entry in section.GetChildren())
+            if (setting.Value is not { } value || Steps(type, section.Path, setting.Path) is not var (valueType, dictionaryKeys))
+                continue;
+            if (Binds(section.Path, type, (setting.Path, value))) continue;
+
+            // A key of a dictionary on the way that cannot be read makes the setting unreadable whatever its value.
+            foreach (var (path, keyType) in dictionaryKeys)
             {
-                if (keyType is not null && !Readable(entry.Key, keyType)) return Sentence(entry.Path, entry.Key, keyType);
-                if (Refusal(entry, valueType) is { } refusal) return refusal;
+                if (!Binds(section.Path, type, (path, null)))
+                    return Sentence(path, ConfigurationPath.GetSectionKey(path), keyType);
             }
 
-            return null;
+            return Sentence(setting.Path, value, valueType);
         }
 
-        var properties = type.GetProperties(BindingFlags.Public | BindingFlags.Instance);
-        return section.GetChildren()
-            .Select(child => properties.FirstOrDefault(p => p.Name.Equals(child.Key, StringComparison.OrdinalIgnoreCase)) is { } p
-                ? Refusal(child, p.PropertyType)
-                : null)
-            .FirstOrDefault(refusal => refusal is not null);
+        return null;
+    }
+
+    static IEnumerable<IConfigurationSection> Settings(IConfigurationSection section) =>
+        section.GetChildren().SelectMany(child => Settings(child).Prepend(child));
+
+    /// <summary>
+    /// The type that a setting is read as within its section's type, and the keys of dictionaries on its way with the types
+    /// they are read as; null when the setting is where the binder does not look, or is of a type not read from text.
+    /// </summary>
+    static (Type Value, List<(string Path, Type Key)> DictionaryKeys)? Steps(Type type, string section, string setting)
+    {
+        var dictionaryKeys = new List<(string, Type)>();
+        var path = section;
+        foreach (var key in setting[(section.Length + 1)..].Split(ConfigurationPath.KeyDelimiter))
+        {
+            path = ConfigurationPath.Combine(path, key);
+            if (IsText(type)) return null;
+            if (Entries(type) is var (keyType, valueType))
+            {
+                if (keyType is not null && keyType != typeof(string)) dictionaryKeys.Add((path, keyType));
+                type = valueType;
+            }
+            else if (type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                         .FirstOrDefault(p => p.Name.Equals(key, StringComparison.OrdinalIgnoreCase)) is { } property)
+                type = property.PropertyType;
+            else
+                return null;
+        }
+
+        return IsText(type) ? (type, dictionaryKeys) : null;
     }
 
     /// <summary>The types of a dictionary's keys and values, or of a list's items (no key), when the type is one.</summary>
@@ -58,14 +88,16 @@ public sealed class SettingsSectionAttribute(string name, Type type) : Attribute
 
     static bool IsText(Type type) => TypeDescriptor.GetConverter(type).CanConvertFrom(typeof(string));
 
-    static bool Readable(string value, Type type)
+    /// <summary>Whether the binder reads a section with this one setting, strictly.</summary>
+    static bool Binds(string section, Type type, (string Path, string? Value) setting)
     {
+        var alone = new ConfigurationBuilder().AddInMemoryCollection([new(setting.Path, setting.Value)]).Build();
         try
         {
-            TypeDescriptor.GetConverter(type).ConvertFromInvariantString(value);
+            alone.GetSection(section).Get(type, options => options.ErrorOnUnknownConfiguration = true);
             return true;
         }
-        catch (Exception failure) when (failure is FormatException or ArgumentException or NotSupportedException)
+        catch (InvalidOperationException)
         {
             return false;
         }

@@ -7,18 +7,34 @@ public sealed class CappedFile(string path, long maxBytes)
 {
     readonly Lock _gate = new();
 
-    /// <summary>Adds a line; false when the disk refuses. Safe from any thread.</summary>
+    /// <summary>Opens the file to add to its end, writing straight through.</summary>
+    internal Func<string, Stream> Open { get; init; } =
+        static path => new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+    /// <summary>Adds a line, whole or not at all; false when the disk refuses. Safe from any thread.</summary>
     public bool Append(string line)
     {
         lock (_gate)
         {
             try
             {
-                var text = Fitted(line) + "\n";
-                var bytes = Encoding.UTF8.GetByteCount(text);
-                if (new FileInfo(path) is { Exists: true, Length: > 0 } file && file.Length + bytes > maxBytes)
+                var bytes = Encoding.UTF8.GetBytes(Fitted(line) + "\n");
+                if (new FileInfo(path) is { Exists: true, Length: > 0 } file && file.Length + bytes.Length > maxBytes)
                     file.MoveTo(path + ".1", overwrite: true);
-                File.AppendAllText(path, text);
+                using var stream = Open(path);
+                var end = stream.Length;
+                try
+                {
+                    stream.Write(bytes);
+                }
+                catch (IOException)
+                {
+                    // A full disk takes what fits of a write before it refuses the rest: that part goes again, so that the
+                    // next line does not carry on from it.
+                    stream.SetLength(end);
+                    throw;
+                }
+
                 return true;
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

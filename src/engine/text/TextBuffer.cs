@@ -31,12 +31,14 @@ sealed class TextBuffer
     {
         var (start, rest) = (Start, Text.Remove(Start, End - Start));
         var room = MaxLength - new StringInfo(rest).LengthInTextElements;
-        var units = Units(MaxLength) - rest.Length;
-        var typed = string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + 1));
-        var taken = Fit(typed, room, units);
+        var taken = Typed(text, room, Units(MaxLength) - rest.Length);
         Text = rest.Insert(start, taken);
         MoveTo(start + taken.Length, selecting: false);
     }
+
+    /// <summary>As much of a typed text as fits in so many characters and UTF-16 units, less its controls.</summary>
+    public static string Typed(string text, int characters, int units) =>
+        Fit(string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + 1)), characters, units);
 
     /// <summary>
     /// The UTF-16 units that a text of so many characters may take. Accents and joined emoji make a character of several,

@@ -106,10 +106,12 @@ public sealed class TextField : Control, IPressHandler, IDragHandler, ILayout
         _buffer.Insert(text);
     });
 
+    // What an input method composes may be longer than what it will commit, so it is cut to what the field would hold
+    // alone, not to the room that is left.
     internal void Compose(string text) => Edit(() =>
     {
         if (text != "") _buffer.Insert("");
-        _composition = text;
+        _composition = TextBuffer.Typed(text, MaxLength, TextBuffer.Units(MaxLength));
     });
 
     internal void Press(Key key, bool shift)
