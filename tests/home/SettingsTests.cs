@@ -47,6 +47,20 @@ public sealed class SettingsTests : HomeTest
     }
 
     [Fact]
+    public void A_name_with_emoji_is_kept_as_typed_and_drawn_without_a_box()
+    {
+        const string name = "王小明🐹🍮";
+        Player.Regular().OpenSettings();
+        Player.TypeChannelName(name);
+        var field = Player.Find("ChannelName").Require<TextField>().Label;
+        Player.SettleAtHome();
+        var home = Player.Find("UserName").Require<Label>();
+
+        Assert.Equal((name, name, name), (Player.Saved.UserName, home.Text, field.Text));
+        Assert.All(home.Letters.Concat(field.Letters), letter => Assert.NotEqual(0, letter.Glyph.Id));
+    }
+
+    [Fact]
     public void Capitalising_leaves_the_caret_where_the_player_is_typing()
     {
         Player.Regular().OpenSettings();

@@ -20,6 +20,7 @@ sealed class Paragraph
     }
 
     public float FontSize { get; }
+    public IReadOnlyList<Letter> Letters => _letters;
     public int LineCount => _lines.Count;
     public Vector2 Size { get; }
 

@@ -32,8 +32,8 @@ sealed class TextBuffer
         var (start, rest) = (Start, Text.Remove(Start, End - Start));
         var room = MaxLength - new StringInfo(rest).LengthInTextElements;
         var units = Units(MaxLength) - rest.Length;
-        var typed = string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + 1));
-        var taken = Fit(typed, room, units);
+        var typed = string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + Units(MaxLength) + 1));
+        var taken = Fit(typed, room, units, Units(MaxLength));
         Text = rest.Insert(start, taken);
         MoveTo(start + taken.Length, selecting: false);
     }
@@ -44,13 +44,26 @@ sealed class TextBuffer
     /// </summary>
     public static int Units(int characters) => characters * 4;
 
-    /// <summary>The first whole characters of a text, at most so many and in at most so many UTF-16 units.</summary>
-    public static string Fit(string text, int characters, int units)
+    /// <summary>
+    /// The first whole characters of a text, at most so many and in at most so many UTF-16 units. A character that the
+    /// units would cut is left out whole, unless it alone is longer than <paramref name="longest"/>: marks without end.
+    /// </summary>
+    public static string Fit(string text, int characters, int units, int? longest = null)
     {
         if (characters <= 0 || units <= 0) return "";
 
         // Cut by units first, so that a text of megabytes is never divided into characters.
-        if (text.Length > units) text = text[..(char.IsHighSurrogate(text[units - 1]) ? units - 1 : units)];
+        if (text.Length > units)
+        {
+            var most = longest ?? units;
+            var ahead = text[..Math.Min(text.Length, units + most + 1)];
+            var starts = StringInfo.ParseCombiningCharacters(ahead);
+            var cut = Array.FindLastIndex(starts, start => start <= units);
+            var end = cut + 1 < starts.Length ? starts[cut + 1] : ahead.Length;
+            var cutsMarks = starts[cut] < units && end - starts[cut] > most;
+            text = text[..(cutsMarks ? (char.IsHighSurrogate(text[units - 1]) ? units - 1 : units) : starts[cut])];
+        }
+
         var stops = StringInfo.ParseCombiningCharacters(text);
         return stops.Length > characters ? text[..stops[characters]] : text;
     }
