@@ -28,6 +28,7 @@ public sealed class SettingsTests : HomeTest
 
     [Theory]
     [InlineData("WWWWWWWWWWWWWWWW")]
+    [InlineData("🐹🍮🐹🍮👨‍👩‍👧‍👦🇯🇵🐹🍮🐹🍮🐹🍮🐹🍮🐹🍮")]
     [InlineData("我\u0301的\u0301频\u0301道\u0301名\u0301字\u0301真\u0301的\u0301非\u0301常\u0301非\u0301常\u0301长\u0301的\u0301名\u0301字\u0301")]
     public void The_longest_name_in_the_widest_letters_stays_in_one_line_in_its_place(string name)
     {

@@ -4,8 +4,8 @@ using SkiaSharp;
 
 namespace Brimlow.Engine;
 
-/// <summary>A character's shape in the first font that has it. The advance is in ems.</summary>
-readonly record struct Glyph(SKFont Font, ushort Id, float Advance);
+/// <summary>A character's shape in the first font that has it. Its advance and its rise off the baseline are in ems.</summary>
+readonly record struct Glyph(SKFont Font, ushort Id, float Advance, float Rise);
 
 /// <summary>The fonts that "Fonts/order" lists, each falling back to the next.</summary>
 public sealed class Fonts
@@ -46,7 +46,7 @@ public sealed class Fonts
     }
 
     /// <summary>A font, and the sequences of its glyphs that it draws as one.</summary>
-    sealed class Face(SKFont font, Dictionary<ushort, (ushort[] Parts, ushort Id)[]> joins)
+    sealed class Face(SKFont font, float rise, Dictionary<ushort, (ushort[] Parts, ushort Id)[]> joins)
     {
         /// <summary>The tag of the table of glyph substitutions, "GSUB".</summary>
         const uint GlyphSubstitution = 0x47535542;
@@ -56,9 +56,9 @@ public sealed class Fonts
         public ushort IdOf(Rune letter) =>
             _ids.TryGetValue(letter, out var id) ? id : _ids[letter] = font.GetGlyph(letter.Value);
 
-        public Glyph GlyphOf(ushort id) => new(font, id, font.GetGlyphWidths([id])[0] / Em);
+        public Glyph GlyphOf(ushort id) => new(font, id, font.GetGlyphWidths([id])[0] / Em, rise);
 
-        /// <summary>The longest sequence that starts at a place and is drawn as one, and where it ends.</summary>
+        /// <summary>The sequence that starts at a place and is drawn as one, if there is one, and where it ends.</summary>
         public (Glyph, int End)? Join(string text, int at)
         {
             if (joins.Count == 0 || !RuneAt(text, at, out var first)) return null;
@@ -97,9 +97,19 @@ public sealed class Fonts
             if (typeface is null) throw new ResourceException($"The resource Fonts/{name} is missing or malformed.");
 
             var font = new SKFont(typeface, Em) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+            // A font of pictures is wider than an em on average. Drawn smaller, each picture takes an em, as an ideograph
+            // does, and it is raised to the middle of the line, which letters leave above their baseline.
+            var rise = 0f;
+            if (font.Metrics.AverageCharacterWidth > Em)
+            {
+                font.Size = Em * Em / font.Metrics.AverageCharacterWidth;
+                rise = Paragraph.Middle + (font.Metrics.Ascent + font.Metrics.Descent) / 2 / Em;
+            }
+
             try
             {
-                return new Face(font, Joins(typeface.TryGetTableData(GlyphSubstitution, out var table) ? table : null));
+                return new Face(font, rise, Joins(typeface.TryGetTableData(GlyphSubstitution, out var table) ? table : null));
             }
             catch (ArgumentOutOfRangeException failure)
             {
