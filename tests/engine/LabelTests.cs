@@ -48,6 +48,19 @@ public sealed class LabelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("王小明🐹🍮", 5)]
+    [InlineData("❤️ 🏳️‍🌈 👍🏽", 5)]
+    [InlineData("👨‍👩‍👧‍👦🇯🇵1️⃣#️⃣", 4)]
+    [InlineData("🐹‍🍮 🇯 🏽", 6)]
+    public void Emoji_are_drawn_whole_where_a_font_joins_them_and_otherwise_in_parts_but_never_as_boxes(string text, int shapes)
+    {
+        var label = Stage(new Label { Text = text }, 1000, 100);
+
+        Assert.All(label.Letters, letter => Assert.NotEqual(0, letter.Glyph.Id));
+        Assert.Equal(shapes, label.Letters.Count(letter => letter.Advance > 0));
+    }
+
+    [Theory]
     [InlineData(true, false, true)]
     [InlineData(true, true, false)]
     [InlineData(false, false, false)]

@@ -53,6 +53,19 @@ public sealed class TextFieldTests : IDisposable
     }
 
     [Fact]
+    public void Joined_emoji_that_the_bound_would_cut_are_left_out_whole_typed_or_set()
+    {
+        const string family = "👨‍👩‍👧‍👦";
+        _host.Type(family + family + family);
+        Assert.Equal(family + family, _field.Text);
+        _host.Type("🇯🇵" + family);
+        Assert.Equal(family + family + "🇯🇵", _field.Text);
+
+        _field.Text = "abc" + family + family + family;
+        Assert.Equal("abc" + family + family, _field.Text);
+    }
+
+    [Fact]
     public void A_composition_is_shown_but_is_not_text_until_it_is_committed()
     {
         App.Keyboard.Compose("guo");

@@ -28,6 +28,7 @@ public sealed class SettingsTests : HomeTest
 
     [Theory]
     [InlineData("WWWWWWWWWWWWWWWW")]
+    [InlineData("🐹🍮🐹🍮👨‍👩‍👧‍👦🇯🇵🐹🍮🐹🍮🐹🍮🐹🍮🐹🍮")]
     [InlineData("我\u0301的\u0301频\u0301道\u0301名\u0301字\u0301真\u0301的\u0301非\u0301常\u0301非\u0301常\u0301长\u0301的\u0301名\u0301字\u0301")]
     public void The_longest_name_in_the_widest_letters_stays_in_one_line_in_its_place(string name)
     {
@@ -44,6 +45,20 @@ public sealed class SettingsTests : HomeTest
             Assert.InRange(label.TextSize.X, 0.5f * room.X, room.X + 0.5f);
             Assert.InRange(label.TextSize.Y, 0, Math.Min(room.Y, 1.5f * label.FittedFontSize));
         }
+    }
+
+    [Fact]
+    public void A_name_with_emoji_is_kept_as_typed_and_drawn_without_a_box()
+    {
+        const string name = "王小明🐹🍮";
+        Player.Regular().OpenSettings();
+        Player.TypeChannelName(name);
+        var field = Player.Find("ChannelName").Require<TextField>().Label;
+        Player.SettleAtHome();
+        var home = Player.Find("UserName").Require<Label>();
+
+        Assert.Equal((name, name, name), (Player.Saved.UserName, home.Text, field.Text));
+        Assert.All(home.Letters.Concat(field.Letters), letter => Assert.NotEqual(0, letter.Glyph.Id));
     }
 
     [Fact]

@@ -42,6 +42,8 @@ public sealed class Label : Graphic, ILayout
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Typeset().FontSize;
 
+    internal IReadOnlyList<Letter> Letters => Typeset().Letters;
+
     void ILayout.Arrange()
     {
         if (GrowsTo is not null) Node.Size = TextSize;

@@ -7,6 +7,9 @@ sealed class Paragraph
 {
     const float LineHeight = 1.2f;
     const float Baseline = 0.95f;
+
+    /// <summary>How far the middle of a line is above its baseline, in ems.</summary>
+    internal const float Middle = Baseline - LineHeight / 2;
     const string NeverStartsLine = "，。！？、：；）》」』…～,.!?:;)";
 
     readonly List<Letter> _letters;
@@ -20,6 +23,7 @@ sealed class Paragraph
     }
 
     public float FontSize { get; }
+    public IReadOnlyList<Letter> Letters => _letters;
     public int LineCount => _lines.Count;
     public Vector2 Size { get; }
 
@@ -51,7 +55,7 @@ sealed class Paragraph
                 if (letter.Picture is null)
                 {
                     paint.Color = isOutline ? plain : letter.Color ?? plain;
-                    builder.AddRun([letter.Glyph.Id], letter.Glyph.Font, pen);
+                    builder.AddRun([letter.Glyph.Id], letter.Glyph.Font, pen - new SKPoint(0, letter.Glyph.Rise * Fonts.Em));
                     using var blob = builder.Build();
                     canvas.DrawText(blob, 0, 0, paint);
                 }

@@ -25,8 +25,8 @@ public static partial class RichText
         SKColor? color = null;
         for (int at = 0, length; at < text.Length; at += length)
         {
-            Rune.DecodeFromUtf16(text.AsSpan(at), out var rune, out length);
-            var letter = new Letter(at, rune, fonts.GlyphOf(rune), color);
+            var glyph = fonts.GlyphAt(text, at, out var rune, out length);
+            var letter = new Letter(at, rune, glyph, color);
             if (hasTags && text[at] == '<' && Tag().Match(text, at) is { Success: true } tag)
             {
                 length = tag.Length;

@@ -31,14 +31,20 @@ sealed class TextBuffer
     {
         var (start, rest) = (Start, Text.Remove(Start, End - Start));
         var room = MaxLength - new StringInfo(rest).LengthInTextElements;
-        var taken = Typed(text, room, Units(MaxLength) - rest.Length);
+        var taken = Typed(text, room, Units(MaxLength) - rest.Length, longest: Units(MaxLength));
         Text = rest.Insert(start, taken);
         MoveTo(start + taken.Length, selecting: false);
     }
 
-    /// <summary>As much of a typed text as fits in so many characters and UTF-16 units, less its controls.</summary>
-    public static string Typed(string text, int characters, int units) =>
-        Fit(string.Concat(text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + 1)), characters, units);
+    /// <summary>
+    /// As much of a typed text as fits in so many characters and UTF-16 units, less its controls, cut as
+    /// <see cref="Fit"/> cuts.
+    /// </summary>
+    public static string Typed(string text, int characters, int units, int? longest = null)
+    {
+        var typed = text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + (longest ?? units) + 1);
+        return Fit(string.Concat(typed), characters, units, longest);
+    }
 
     /// <summary>
     /// The UTF-16 units that a text of so many characters may take. Accents and joined emoji make a character of several,
@@ -46,13 +52,26 @@ sealed class TextBuffer
     /// </summary>
     public static int Units(int characters) => characters * 4;
 
-    /// <summary>The first whole characters of a text, at most so many and in at most so many UTF-16 units.</summary>
-    public static string Fit(string text, int characters, int units)
+    /// <summary>
+    /// The first whole characters of a text, at most so many and in at most so many UTF-16 units. A character that the
+    /// units would cut is left out whole, unless it alone is longer than <paramref name="longest"/>: marks without end.
+    /// </summary>
+    public static string Fit(string text, int characters, int units, int? longest = null)
     {
         if (characters <= 0 || units <= 0) return "";
 
         // Cut by units first, so that a text of megabytes is never divided into characters.
-        if (text.Length > units) text = text[..(char.IsHighSurrogate(text[units - 1]) ? units - 1 : units)];
+        if (text.Length > units)
+        {
+            var most = longest ?? units;
+            var ahead = text[..Math.Min(text.Length, units + most + 1)];
+            var starts = StringInfo.ParseCombiningCharacters(ahead);
+            var cut = Array.FindLastIndex(starts, start => start <= units);
+            var end = cut + 1 < starts.Length ? starts[cut + 1] : ahead.Length;
+            var cutsMarks = starts[cut] < units && end - starts[cut] > most;
+            text = text[..(cutsMarks ? (char.IsHighSurrogate(text[units - 1]) ? units - 1 : units) : starts[cut])];
+        }
+
         var stops = StringInfo.ParseCombiningCharacters(text);
         return stops.Length > characters ? text[..stops[characters]] : text;
     }
