@@ -2,7 +2,7 @@ namespace Brimlow;
 
 /// <summary>
 /// Tells the player, once, that the progress cannot be saved and in which folder, and with a toast once it can be again.
-/// Until then the game keeps what was not saved and tries it again at every save.
+/// Until then the game keeps what was not saved and tries it again every few seconds, and at pause and quit.
 /// </summary>
 public sealed class SaveNotice : Component
 {
