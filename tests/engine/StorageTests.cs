@@ -175,20 +175,19 @@ public sealed class StorageTests : EngineTest
         Assert.IsType<IOException>(App.SaveRefusal);
         Assert.Contains("Input/output error", Assert.Single(host.TakeErrors()));
 
-        // The next text is on its way while the refused one waits, and meanwhile the other file is saved.
+        // A newer text is on its way over the refused one, and meanwhile another is asked for, and the other file saved.
         host.Disk.Free("first");
         var writing = host.Disk.Stop("first");
         App.Files.Write(first, "first 1", keepsBackup: true);
         host.Run.SetPaused(false);
         host.Await(() => writing.IsReached);
+        App.Files.Write(first, "first 2", keepsBackup: true);
         for (var i = 0; i < 50; i++) App.Files.Write(second, $"second {i}", keepsBackup: false);
         host.Step();
         writing.Open();
         host.Run.SetPaused(true);
-        host.Run.SetPaused(false);
-        host.Wait(6);
 
-        Assert.Equal(("first 1", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Equal(("first 2", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
         Assert.Null(App.SaveRefusal);
         Assert.False(File.Exists(Path.Combine(host.DataFolder, "saving.json")));
     }

@@ -13,8 +13,11 @@ sealed class Journal(string folder)
 
     public bool IsThere => File.Exists(Path);
 
-    public void Write(IReadOnlyDictionary<string, Text> files) => SafeFile.WriteAtomically(Path, Encoding.UTF8.GetBytes(
-        JsonConvert.SerializeObject(files.Select(file => new Entry(Relative(file.Key), file.Value.Content, file.Value.KeepsBackup)))));
+    public void Write(IReadOnlyDictionary<string, Text> files)
+    {
+        var entries = files.Select(file => new Entry(Relative(file.Key), file.Value.Content, file.Value.KeepsBackup));
+        SafeFile.WriteAtomically(Path, Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(entries)));
+    }
 
     public void Delete() => File.Delete(Path);
 

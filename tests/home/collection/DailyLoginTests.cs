@@ -166,7 +166,8 @@ public sealed class DailyLoginTests : IDisposable
 
         _player.Disk.Free(refused);
         _player.Quit();
-        Assert.Equal((80, true), (_player.Saved.Coin, File.ReadAllText(_player.PreferencesPath).Contains("\"CurrentClaimed\": 1")));
+        Assert.Equal(80, _player.Saved.Coin);
+        Assert.Contains("\"CurrentClaimed\": 1", File.ReadAllText(_player.PreferencesPath));
         Assert.False(File.Exists(Path.Combine(_player.DataFolder, "saving.json")));
     }
 
