@@ -149,10 +149,15 @@ public sealed class ProfileTests : IDisposable
         using (File.Open(_player.ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) _player.Boot();
         Data.AddCoin(1);
 
+        // A record of what was paid into the stand-in would be wrong beside the profile on disk.
+        App.Prefs.Set("CurrentClaimed", 1);
+        App.Prefs.Save();
+        Assert.Contains("nothing is saved", Assert.Single(_player.StepWithErrors()));
+        Assert.Equal(_player.ProfilePath, Assert.IsType<UnreadableSaveException>(App.SaveRefusal).Path);
         _player.Quit();
 
-        Assert.Contains("nothing is saved", Assert.Single(_player.TakeErrors()));
         Assert.Equal(5000, _player.Saved.Coin);
+        Assert.False(File.Exists(_player.PreferencesPath));
     }
 
     // A save is written at the end of its frame, and it is the last good copy once the next is written.

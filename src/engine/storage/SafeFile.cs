@@ -78,7 +78,8 @@ public sealed class SafeFile(string path)
 
     /// <summary>
     /// Has the app's writer put the text in place at the end of the frame, as <see cref="Write"/> does, together with
-    /// whatever else the frame saves. Until the app pauses or quits, reading the file may find the text before.
+    /// whatever else the frame saves. Until then the file on disk holds the text before, though <see cref="Read"/> finds
+    /// this one.
     /// </summary>
     /// <returns>False when the file there could not be read, and so holds back every save until the next start.</returns>
     public bool WriteSoon(string text)
