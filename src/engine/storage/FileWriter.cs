@@ -67,14 +67,16 @@ sealed class FileWriter(string folder, bool inBackground)
     /// <summary>At the end of a frame: writes what it asked for, and once in a while what the disk refused.</summary>
     public void EndFrame(double now)
     {
+        var isFree = _committing.IsCompleted;
         Report(now);
-        if (_committing.IsCompleted && (_isAsked || _failure is not null && now >= _nextTry)) Commit(now);
+        if (isFree && (_isAsked || _failure is not null && now >= _nextTry)) Commit(now);
     }
 
     /// <summary>Writes all that waits, and waits for it.</summary>
     public void Flush(double now)
     {
         _committing.Wait();
+        Report(now);
         Commit(now);
         _committing.Wait();
         Report(now);
