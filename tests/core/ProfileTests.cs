@@ -16,7 +16,7 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void The_first_start_saves_the_default_profile_in_its_exact_form()
     {
-        _player.Boot();
+        _player.Boot().Step();
         Assert.Equal(
             """{"Coin":300,"UserName":"Vude Eats","Exp":0,"Followers":0,"PurchasedItems":["skin0","bg0","decor0","table0"]}""",
             File.ReadAllText(_player.ProfilePath));
@@ -33,6 +33,7 @@ public sealed class ProfileTests : IDisposable
         Assert.False(Data.IsOwnedItem("Heart"));
         Data.AddFollwers(12);
         Data.ChangeUserName("Nibbles");
+        _player.Step();
 
         string[] owned = [.. StarterItems, "heart"];
         Assert.Equivalent(new UserInfo { UserName = "Vude Eats", Followers = 12, PurchasedItems = owned }, _player.Saved, true);
@@ -46,6 +47,7 @@ public sealed class ProfileTests : IDisposable
         Data.AddCoin(5);
         Data.AddExp(5);
         Data.AddFollwers(5);
+        _player.Step();
 
         Assert.All([_player.Saved.Coin, _player.Saved.Exp, _player.Saved.Followers], total => Assert.Equal(int.MaxValue, total));
     }
@@ -77,9 +79,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData("")]
     public void A_damaged_profile_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
     {
-        _player.Boot();
-        Data.AddCoin(1);
-        Data.AddCoin(1);
+        SaveEachOf(300, 301, 302);
         File.WriteAllText(_player.ProfilePath, damage);
 
         _player.Boot();
@@ -115,7 +115,7 @@ public sealed class ProfileTests : IDisposable
         var stored = new UserInfo { Coin = 1234, UserName = saved, Exp = 80, PurchasedItems = ["heart"] };
         File.WriteAllText(_player.ProfilePath, JsonConvert.SerializeObject(stored));
 
-        _player.Boot();
+        _player.Boot().Step();
 
         Assert.Equal((1234, 80, loaded), (Data.Info.Coin, Data.Info.Exp, Data.Info.UserName));
         var warned = _player.LogLines.Count(line => line.Contains("longer than a name may be", StringComparison.Ordinal));
@@ -127,9 +127,7 @@ public sealed class ProfileTests : IDisposable
     [InlineData(false)]
     public void A_folder_or_a_link_to_nothing_in_the_profiles_place_is_set_aside_and_saving_goes_on(bool isFolder)
     {
-        _player.Boot();
-        Data.AddCoin(1);
-        Data.AddCoin(1);
+        SaveEachOf(300, 301, 302);
         _player.Quit();
         File.Delete(_player.ProfilePath);
         if (isFolder) Directory.CreateDirectory(_player.ProfilePath).CreateSubdirectory("kept");
@@ -137,6 +135,7 @@ public sealed class ProfileTests : IDisposable
 
         _player.Boot();
         Data.AddCoin(1);
+        _player.Step();
 
         Assert.Equal(302, _player.Saved.Coin);
         var aside = _player.ProfilePath + ".damaged-1";
@@ -150,8 +149,26 @@ public sealed class ProfileTests : IDisposable
         using (File.Open(_player.ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) _player.Boot();
         Data.AddCoin(1);
 
-        Assert.Contains(_player.TakeErrors(), error => error.StartsWith("Unable to save data due to: "));
+        // A record of what was paid into the stand-in would be wrong beside the profile on disk.
+        App.Prefs.Set("CurrentClaimed", 1);
+        App.Prefs.Save();
+        Assert.Contains("nothing is saved", Assert.Single(_player.StepWithErrors()));
+        Assert.Equal(_player.ProfilePath, Assert.IsType<UnreadableSaveException>(App.SaveRefusal).Path);
+        _player.Quit();
+
         Assert.Equal(5000, _player.Saved.Coin);
+        Assert.False(File.Exists(_player.PreferencesPath));
+    }
+
+    // A save is written at the end of its frame, and it is the last good copy once the next is written.
+    void SaveEachOf(params int[] coins)
+    {
+        _player.Boot().Step();
+        foreach (var coin in coins.Skip(1))
+        {
+            Data.AddCoin(coin - Data.Info.Coin);
+            _player.Step();
+        }
     }
 
     [Fact]
@@ -159,6 +176,7 @@ public sealed class ProfileTests : IDisposable
     {
         _player.Start();
         Data.AddCoin(1);
+        _player.Step();
         Assert.False(File.Exists(_player.ProfilePath));
     }
 }

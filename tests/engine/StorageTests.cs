@@ -1,4 +1,6 @@
-using System.Text;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+using Newtonsoft.Json.Linq;
 
 namespace Brimlow.Tests;
 
@@ -56,7 +58,7 @@ public sealed class StorageTests : EngineTest
         App.Prefs.Set("count", 3);
         Host.Restart();
 
-        Assert.Contains("could not be saved", Assert.Single(Host.TakeErrors()));
+        Assert.Contains("nothing is saved", Assert.Single(Host.TakeErrors()));
         Assert.Equal(2, App.Prefs.GetInt("count"));
     }
 
@@ -65,14 +67,14 @@ public sealed class StorageTests : EngineTest
     {
         SaveCounts(1);
         Host.Start();
-        var obstacle = Directory.CreateDirectory(PreferencesFile + ".tmp");
+        Host.Disk.Refuse("preferences.json");
         App.Prefs.Set("count", 2);
 
         App.Prefs.Save();
-        Assert.Single(Host.TakeErrors());
+        Assert.Single(Host.StepWithErrors());
         Assert.Contains("1", File.ReadAllText(PreferencesFile));
 
-        obstacle.Delete();
+        Host.Disk.Free("preferences.json");
         Host.Restart();
         Assert.Equal(2, App.Prefs.GetInt("count"));
     }
@@ -84,14 +86,67 @@ public sealed class StorageTests : EngineTest
     {
         var path = Path.Combine(Host.DataFolder, "save");
         File.WriteAllText(path, "good");
-        if (failing == "the replacing") Directory.CreateDirectory(path + ".bak");
-        Action<FileStream> flush = failing == "the flush to disk"
-            ? _ => throw new IOException("Input/output error")
-            : stream => stream.Flush(flushToDisk: true);
 
-        Assert.ThrowsAny<IOException>(() => SafeFile.WriteAtomically(path, "new"u8, path + ".bak", flush));
+        Assert.ThrowsAny<IOException>(() => SafeFile.WriteAtomically(path, "new"u8, path + ".bak", new FailingDisk(failing)));
         Assert.Equal("good", File.ReadAllText(path));
         Assert.False(File.Exists(path + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("preferences.json.tmp", "a folder", true)]
+    [InlineData("preferences.json.bak", "a folder", true)]
+    [InlineData("preferences.json.tmp", "a folder", false)]
+    [InlineData("preferences.json.bak", "a folder", false)]
+    [InlineData("saving.json.tmp", "a folder", false)]
+    [InlineData("preferences.json.tmp", "a link", false)]
+    public void What_is_not_a_file_at_a_saves_spare_name_is_set_aside_whole_and_the_save_goes_on(
+        string spare, string obstacle, bool atStart)
+    {
+        SaveCounts(1);
+        var (path, outside) = (Path.Combine(Host.DataFolder, spare), Path.Combine(Host.DataFolder, "outside"));
+        File.WriteAllText(outside, "untouched");
+        if (atStart) Obstruct();
+        Host.Start();
+        Host.Step();
+        if (!atStart) Obstruct();
+
+        // Two files saved in one frame go through the journal.
+        App.Prefs.Set("count", 2);
+        App.Prefs.Save();
+        App.Files.Write(Path.Combine(Host.DataFolder, "other"), "other", keepsBackup: false);
+        Host.Step();
+
+        Assert.Contains("\"count\": 2", File.ReadAllText(PreferencesFile));
+        Assert.Equal("untouched", File.ReadAllText(outside));
+        var aside = new FileInfo(path + ".damaged-1");
+        Assert.True(obstacle == "a link" ? aside.LinkTarget == outside : Directory.Exists(Path.Combine(aside.FullName, "kept")));
+        Assert.Contains(Host.LogLines, line => line.Contains($"{spare} is not a file and was set aside"));
+
+        void Obstruct()
+        {
+            if (obstacle == "a link") File.CreateSymbolicLink(path, outside);
+            else Directory.CreateDirectory(path).CreateSubdirectory("kept");
+        }
+    }
+
+    [Theory]
+    [InlineData("""[{"File":"preferences.json","Text":"{\"count\":2}","KeepsBackup":true},{"File":"other","Text":"new"}]""", 2)]
+    [InlineData("""[{"File":"preferences.json",""", 1)]
+    public void A_journal_left_by_a_stop_is_the_truth_at_the_next_start_and_is_written_out(string journal, int count)
+    {
+        SaveCounts(1);
+        var (other, journalPath) = (Path.Combine(Host.DataFolder, "other"), Path.Combine(Host.DataFolder, "saving.json"));
+        File.WriteAllText(other, "old");
+        File.WriteAllText(journalPath, journal);
+
+        Host.Start();
+        Assert.Equal(count, App.Prefs.GetInt("count"));
+        Host.Step();
+
+        Assert.Equal(count, (int)JObject.Parse(File.ReadAllText(PreferencesFile))["count"]!);
+        Assert.Equal(count == 2 ? "new" : "old", File.ReadAllText(other));
+        Assert.False(File.Exists(journalPath));
+        Assert.Equal(count == 1, File.Exists(journalPath + ".damaged-1"));
     }
 
     [Fact]
@@ -166,33 +221,49 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
-    public void Files_written_in_the_background_end_with_their_latest_text_and_report_failures_on_the_main_thread()
+    public void Files_written_in_the_background_end_with_their_latest_text_and_an_older_one_never_lands_after_it()
     {
-        var writer = new FileWriter(inBackground: true);
-        var (first, second) = (Path.Combine(Host.DataFolder, "first"), Path.Combine(Host.DataFolder, "second"));
-        var refused = Path.Combine(Host.DataFolder, "refused");
-        var obstacle = Directory.CreateDirectory(refused + ".tmp");
-        var failures = new List<Exception>();
+        using var host = new HeadlessHost { WritesInBackground = true };
+        host.Start();
+        var (first, second) = (Path.Combine(host.DataFolder, "first"), Path.Combine(host.DataFolder, "second"));
+        host.Disk.Refuse("first", FaultyDisk.InputOutput);
+        App.Files.Write(first, "first 0", keepsBackup: true);
+        host.Run.SetPaused(true);
+        Assert.IsType<IOException>(App.SaveRefusal);
+        Assert.Contains("Input/output error", Assert.Single(host.TakeErrors()));
 
-        writer.Write(refused, "x"u8.ToArray(), backup: null, failures.Add);
-        for (var i = 0; i < 50; i++)
+        // A newer text is on its way over the refused one, and meanwhile another is asked for, and the other file saved.
+        host.Disk.Free("first");
+        var writing = host.Disk.Stop("first");
+        App.Files.Write(first, "first 1", keepsBackup: true);
+        host.Run.SetPaused(false);
+        host.Await(() => writing.IsReached);
+        App.Files.Write(first, "first 2", keepsBackup: true);
+        for (var i = 0; i < 50; i++) App.Files.Write(second, $"second {i}", keepsBackup: false);
+        host.Step();
+        writing.Open();
+        host.Run.SetPaused(true);
+
+        Assert.Equal(("first 2", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
+        Assert.Null(App.SaveRefusal);
+        Assert.False(File.Exists(Path.Combine(host.DataFolder, "saving.json")));
+    }
+
+    // The system's own failures, below the code that handles them.
+    sealed class FailingDisk(string failing) : Disk
+    {
+        public override void Replace(string temporary, string path, string backup)
         {
-            writer.Write(first, Encoding.UTF8.GetBytes($"first {i}"), backup: first + ".bak", failures.Add);
-            writer.Write(second, Encoding.UTF8.GetBytes($"second {i}"), backup: null, failures.Add);
+            if (failing == "the replacing") throw new IOException($"Operation not permitted : '{path}'", 1);
+            base.Replace(temporary, path, backup);
         }
 
-        Assert.Empty(failures);
-        writer.Flush();
-
-        Assert.Equal(("first 49", "second 49"), (File.ReadAllText(first), File.ReadAllText(second)));
-        Assert.All(failures, failure => Assert.True(SafeFile.IsFileFailure(failure)));
-        Assert.True(failures.Count > 0 && writer.IsRefused);
-        Assert.False(File.Exists(refused));
-
-        // What was refused is kept, and tried again at the next flush.
-        obstacle.Delete();
-        writer.Flush();
-        Assert.Equal(("x", false), (File.ReadAllText(refused), writer.IsRefused));
+        protected override int Sync(SafeFileHandle file)
+        {
+            if (failing != "the flush to disk") return base.Sync(file);
+            Marshal.SetLastPInvokeError(5);
+            return -1;
+        }
     }
 
     void SaveCounts(params int[] counts)

@@ -61,6 +61,7 @@ public sealed class PickerTests
         player.Wait(1);
 
         AdsManager.Instance.OnRewarded();
+        player.Step();
 
         Assert.Contains("star", player.Saved.PurchasedItems);
         Assert.False(player.Sees("DoneBtn"));

@@ -46,11 +46,11 @@ public sealed class StoreTests : SdkTest
         Pool.Save("n", 1);
         Pool.SaveData();
         Pool.Save("n", 2);
-        var obstacle = Directory.CreateDirectory(StorePath + ".tmp");
+        Host.Disk.Refuse(Path.GetFileName(StorePath));
         Pool.SaveData();
         Assert.Equal("1", (string?)StoreFile["n"]);
 
-        obstacle.Delete();
+        Host.Disk.Free(Path.GetFileName(StorePath));
         Host.Quit();
         Assert.Equal("2", (string?)StoreFile["n"]);
     }

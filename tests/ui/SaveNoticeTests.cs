@@ -25,7 +25,7 @@ public sealed class SaveNoticeTests : IDisposable
         File.WriteAllText(_player.ProfilePath, """{"Coin":5000,"Exp":9000}""");
         _player.Prefs[TutorialCtrl.TUTORIAL_KEY] = 1;
         using (File.Open(_player.ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) _player.Boot();
-        Assert.Contains(_player.TakeErrors(), error => error.StartsWith("Unable to save data due to: "));
+        Assert.Contains(_player.TakeErrors(), error => error.EndsWith("could not be read, so nothing is saved until the next start."));
 
         _player.WaitFor("SaveRefusedPopup/Advice");
         Assert.Equal(App.Strings["Save.unreadable"], _player.Read("SaveRefusedPopup/Advice"));
@@ -33,8 +33,7 @@ public sealed class SaveNoticeTests : IDisposable
         _player.Dismiss("SaveRefusedPopup", "OkBtn");
 
         UserData.Instance.AddCoin(1);
-        Assert.NotEmpty(_player.StepWithErrors());
-        _player.Wait(1);
+        _player.Wait(6);
         Assert.False(_player.Sees("SaveRefusedPopup") || _player.Sees("NotifyCtrl"));
         Assert.Equal(5000, _player.Saved.Coin);
     }

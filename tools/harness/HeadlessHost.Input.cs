@@ -28,6 +28,14 @@ public partial class HeadlessHost
     /// <inheritdoc cref="Click(string)"/>
     public void Click(IElement element) => ClickAt(Reach(element));
 
+    /// <summary>Clicks a control whose click is expected to log errors, and returns them.</summary>
+    public List<string> ClickWithErrors(string path)
+    {
+        Press(Reach(Reachable(path)));
+        App.Pointer.Release();
+        return StepWithErrors();
+    }
+
     public void ClickAt(Vector2 point)
     {
         Press(point);

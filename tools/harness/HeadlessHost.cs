@@ -45,6 +45,12 @@ public partial class HeadlessHost : IDisposable
     public string? ContentFolder { get; init; }
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
+    /// <summary>As the desktop writes its saves, on a thread of their own.</summary>
+    public bool WritesInBackground { get; init; }
+
+    /// <summary>The disk of every run, which a test can have refuse files.</summary>
+    internal FaultyDisk Disk { get; } = new();
+
     /// <summary>Every line logged so far.</summary>
     public ConcurrentQueue<string> LogLines { get; } = new();
 
@@ -69,6 +75,8 @@ public partial class HeadlessHost : IDisposable
             RasterWorkers = RasterWorkers,
             OnLog = Record,
             ScreenSize = ScreenSize,
+            WritesInBackground = WritesInBackground,
+            Disk = Disk,
         };
         _app = CreateApp(ContentFolder is null ? options : options with { ContentFolder = ContentFolder });
         App.Audio.Played += sound => Sounds.Add(sound.Name);
@@ -77,6 +85,9 @@ public partial class HeadlessHost : IDisposable
 
     /// <summary>Quits and starts the same modules again on the same data folder.</summary>
     public virtual void Restart() => Start(_modules);
+
+    /// <summary>Ends the run as a kill does, with nothing more written: the next start finds the files as they are.</summary>
+    public void Kill() => _app = null;
 
     public void Quit()
     {

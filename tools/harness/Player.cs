@@ -10,6 +10,8 @@ public partial class Player : HeadlessHost
 
     public string ProfilePath => Path.Combine(DataFolder, UserData.DataFileName);
 
+    public string PreferencesPath => Path.Combine(DataFolder, "preferences.json");
+
     /// <summary>Preferences to be in the store at the first start.</summary>
     public Dictionary<string, object> Prefs { get; } = [];
 
@@ -19,7 +21,7 @@ public partial class Player : HeadlessHost
     /// <summary>Starts the game, and stays on the loading screen.</summary>
     public Player Boot()
     {
-        if (Prefs.Count > 0) WriteIfMissing(Path.Combine(DataFolder, "preferences.json"), Prefs);
+        if (Prefs.Count > 0) WriteIfMissing(PreferencesPath, Prefs);
         if (Profile is not null) WriteIfMissing(ProfilePath, Profile);
         Start(Modules.All());
         return this;

@@ -37,7 +37,7 @@ public sealed partial class App
     public void Update(float seconds)
     {
         _screen.Rasterizer.FrameBegins();
-        _files.ReportFailures();
+        _files.Report(_time.RealNow);
         _time.Advance(seconds);
         for (var waiting = _posted.Count; waiting > 0 && _posted.TryDequeue(out var action); waiting--)
             Guard(action, static a => a());
@@ -53,11 +53,12 @@ public sealed partial class App
         Guard(_scene.Root, Layout.Rebuild);
     }
 
-    /// <summary>The part of a frame that comes after drawing.</summary>
+    /// <summary>The part of a frame that comes after drawing. What the frame saved is written then, as one.</summary>
     public void EndFrame()
     {
         _routines.Resume(FramePhase.EndOfFrame, _time);
         _scene.Sweep();
+        _files.EndFrame(_time.RealNow);
     }
 
     /// <summary>
@@ -98,7 +99,7 @@ public sealed partial class App
         _scene.Announce(paused ? Hook.Pause : Hook.Resume);
         if (!paused) return;
         _prefs.Save();
-        _files.Flush();
+        _files.Flush(_time.RealNow);
     }
 
     public void SetFocus(bool focused)
@@ -115,7 +116,7 @@ public sealed partial class App
         HasQuit = true;
         _scene.Announce(Hook.Quit);
         _prefs.Save();
-        _files.Flush();
+        _files.Flush(_time.RealNow);
         _ended.Cancel();
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class App
         _log = new Log(Path.Combine(options.DataFolder, "game.log"), options.Console, options.Clock);
         _log.Written += options.OnLog;
         _resources = new Resources(options.ContentFolder);
-        _files = new FileWriter(options.WritesInBackground);
+        _files = new FileWriter(options.DataFolder, options.WritesInBackground);
+        _files.TakeJournal();
         _prefs = new Preferences(Path.Combine(options.DataFolder, "preferences.json"));
         _strings = new Localization();
         _screen = new Screen(_scene.Root, options.ScreenSize, options.RasterWorkers);
@@ -52,6 +53,9 @@ public sealed partial class App
     }
 
     public static App Current => Ambient.Value ?? throw new InvalidOperationException("No app is running here.");
+
+    /// <summary>The current run, if there is one here.</summary>
+    internal static App? Running => Ambient.Value;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -68,9 +72,13 @@ public sealed partial class App
     /// <summary>Whether a saved file could not be written the last time it was tried, for the main thread.</summary>
     public static bool SavingIsRefused => Current._files.IsRefused;
 
-    /// <summary>Why saving is refused, for the main thread; null while all is saved.</summary>
+    /// <summary>Why saving is refused, for the main thread: the disk's latest failure, or an
+    /// <see cref="UnreadableSaveException"/>. Null while all is saved.</summary>
     public static Exception? SaveRefusal => Current._files.Refusal;
+
     internal static FileWriter Files => Current._files;
+    internal FileWriter Writer => _files;
+    internal Disk Disk => _options.Disk;
     public static Resources Resources => Current._resources;
     public static Scene Scene => Current._scene;
     public static Screen Screen => Current._screen;

@@ -22,9 +22,12 @@ public sealed record AppOptions
 
     /// <summary>
     /// Whether saved files are written on a thread of their own, to be all on disk once the app pauses or quits. Otherwise
-    /// each is written as it is saved.
+    /// they are written at the end of the frame that saved them.
     /// </summary>
     public bool WritesInBackground { get; init; }
+
+    /// <summary>Where saved files are put in place. A test's disk may refuse some of them.</summary>
+    internal Disk Disk { get; init; } = Disk.Real;
 
     /// <summary>A published game has its content beside it; a build in the source tree finds it further up.</summary>
     static string FindContent()

@@ -40,19 +40,12 @@ public sealed class Preferences
 
     public void Delete(string key) => _changed |= _values.Remove(key);
 
-    /// <summary>Writes what has changed, or has it written. The engine also does so on pause and on quit.</summary>
+    /// <summary>Has what has changed written at the end of the frame. The engine also saves on pause and on quit.</summary>
     public void Save()
     {
         if (!_changed) return;
         _changed = false;
-        _file.WriteSoon(_values.ToString(Formatting.Indented), Failed);
-    }
-
-    // What was not written is tried again at the next save.
-    void Failed(Exception failure)
-    {
-        _changed = true;
-        App.Log.Error($"The preferences could not be saved: {failure.Message}");
+        _file.WriteSoon(_values.ToString(Formatting.Indented));
     }
 
     object? Raw(string key) => (_values[key] as JValue)?.Value;

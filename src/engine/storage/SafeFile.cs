@@ -1,6 +1,4 @@
-using System.Runtime.InteropServices;
 using System.Text;
-using Microsoft.Win32.SafeHandles;
 using Newtonsoft.Json;
 
 namespace Brimlow.Engine;
@@ -8,10 +6,6 @@ namespace Brimlow.Engine;
 /// <summary>A saved file that survives a kill at any moment and keeps its previous good copy as ".bak".</summary>
 public sealed class SafeFile(string path)
 {
-    // The errors of a flush to disk that has nothing to flush: EINVAL, and ENOTSUP.
-    const int Invalid = 22;
-    static readonly int NotSupported = OperatingSystem.IsMacOS() ? 45 : 95;
-
     readonly string _backup = path + ".bak";
     bool _unreadable;
 
@@ -20,22 +14,24 @@ public sealed class SafeFile(string path)
     /// there stays as it was and the temporary file is removed.
     /// </summary>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> bytes, string? backup = null) =>
-        WriteAtomically(path, bytes, backup, FlushToDisk);
+        WriteAtomically(path, bytes, backup, App.Running?.Disk ?? Disk.Real);
 
-    internal static void WriteAtomically(string path, ReadOnlySpan<byte> bytes, string? backup, Action<FileStream> flush)
+    internal static void WriteAtomically(string path, ReadOnlySpan<byte> bytes, string? backup, Disk disk)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + ".tmp";
+        SetAsideIfNoFile(temporary);
+        if (backup is not null) SetAsideIfNoFile(backup);
         try
         {
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+            using (var stream = disk.Create(temporary))
             {
-                stream.Write(bytes);
-                flush(stream);
+                disk.Write(stream, bytes);
+                disk.Flush(stream);
             }
 
-            if (backup is not null && File.Exists(path)) File.Replace(temporary, path, backup);
-            else File.Move(temporary, path, overwrite: true);
+            if (backup is not null && File.Exists(path)) disk.Replace(temporary, path, backup);
+            else disk.Move(temporary, path);
         }
         catch (Exception failure) when (IsFileFailure(failure))
         {
@@ -48,7 +44,14 @@ public sealed class SafeFile(string path)
     /// The file's content, or the last good copy's when it is damaged or cannot be opened; null when there is neither.
     /// Text is damaged when <paramref name="parse"/> yields null or throws a JSON exception.
     /// </summary>
+    /// <remarks>A text that the app's writer holds for the file is newer than any on disk, and wins.</remarks>
     public T? Read<T>(Func<string, T?> parse) where T : class
+    {
+        var read = ReadFromDisk(parse);
+        return App.Running?.Writer.Waiting(path) is { } waiting ? Parse(waiting, parse) ?? read : read;
+    }
+
+    T? ReadFromDisk<T>(Func<string, T?> parse) where T : class
     {
         _unreadable = false;
         if (!Path.Exists(path)) return null;
@@ -74,43 +77,24 @@ public sealed class SafeFile(string path)
     }
 
     /// <summary>
-    /// Has the app's writer put the text in place, now or soon, as <see cref="Write"/> does. Until the app pauses or quits,
-    /// reading the file may find the text before.
+    /// Has the app's writer put the text in place at the end of the frame, as <see cref="Write"/> does, together with
+    /// whatever else the frame saves. Until then the file on disk holds the text before, though <see cref="Read"/> finds
+    /// this one.
     /// </summary>
-    /// <param name="failed">Told on the main thread when the disk refuses, and at once when the file there could not be read
-    /// and would be lost.</param>
-    public void WriteSoon(string text, Action<Exception> failed)
+    /// <returns>False when the file there could not be read, and so holds back every save until the next start.</returns>
+    public bool WriteSoon(string text)
     {
-        if (_unreadable) App.Files.Refuse(path, Unreadable(), failed);
-        else App.Files.Write(path, Encoding.UTF8.GetBytes(text), _backup, failed);
+        if (_unreadable) App.Files.Hold(path);
+        else App.Files.Write(path, text, keepsBackup: true);
+        return !_unreadable;
     }
 
     void RefuseIfUnreadable()
     {
-        if (_unreadable) throw Unreadable();
+        if (_unreadable) throw new UnreadableSaveException(path);
     }
-
-    UnreadableSaveException Unreadable() => new(path);
 
     public static bool IsFileFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    // On Unix the runtime's flush to disk says nothing when the disk fails it, so the file is flushed here.
-    static void FlushToDisk(FileStream stream)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            stream.Flush(flushToDisk: true);
-            return;
-        }
-
-        stream.Flush();
-        if (Fsync(stream.SafeFileHandle) == 0) return;
-        var error = Marshal.GetLastPInvokeError();
-
-        // Some file systems have nothing to flush and say so.
-        if (error != Invalid && error != NotSupported)
-            throw new IOException($"{stream.Name} could not be flushed to disk: {Marshal.GetPInvokeErrorMessage(error)}");
-    }
 
     static void RemoveTemporary(string temporary)
     {
@@ -127,7 +111,7 @@ public sealed class SafeFile(string path)
     /// <param name="isFile">False for a folder or a link to nothing, which is moved aside whole.</param>
     T? Recover<T>(Func<string, T?> parse, bool isFile) where T : class
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        var aside = AsideName(path);
         if (isFile) File.Copy(path, aside);
         else if (Directory.Exists(path)) Directory.Move(path, aside);
         else File.Move(path, aside);
@@ -138,6 +122,21 @@ public sealed class SafeFile(string path)
         if (good is null && isFile) File.Delete(path);
         else if (good is not null) WriteAtomically(path, File.ReadAllBytes(_backup));
         return good;
+    }
+
+    static string AsideName(string name) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(aside => !Path.Exists(aside));
+
+    // Only a save uses its temporary and backup names. A folder or a link there would refuse every save, or take it
+    // elsewhere, so it is moved aside whole as a damaged save is.
+    static void SetAsideIfNoFile(string name)
+    {
+        var isLink = new FileInfo(name).LinkTarget is not null;
+        if (!isLink && !Directory.Exists(name)) return;
+        var aside = AsideName(name);
+        if (isLink) File.Move(name, aside);
+        else Directory.Move(name, aside);
+        App.Log.Warning($"{name} is not a file and was set aside as {Path.GetFileName(aside)}.");
     }
 
     // A folder where the file should be, or a link to one or to nothing.
@@ -155,9 +154,6 @@ public sealed class SafeFile(string path)
             return null;
         }
     }
-
-    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
-    static extern int Fsync(SafeFileHandle file);
 
     static T? Parse<T>(string text, Func<string, T?> parse) where T : class
     {

@@ -120,19 +120,18 @@ public sealed class DailyLoginTests : IDisposable
     {
         _player.Prefs["CurrentClaimed"] = 0;
         _player.Regular(coins: 0);
-        var refusal = Directory.CreateDirectory(_player.ProfilePath + ".tmp");
-        _player.Press(_player.Reach(_player.Reachable("DailyLoginPopup/ClaimBtn")));
-        App.Pointer.Release();
-        Assert.Contains(_player.StepWithErrors(), error => error.StartsWith("Unable to save data due to: "));
+        _player.Disk.Refuse(UserData.DataFileName);
+        ClaimWhileRefused();
 
         _player.WaitFor("SaveRefusedPopup/Folder");
         Assert.Equal(_player.DataFolder, _player.Read("SaveRefusedPopup/Folder"));
         Assert.Equal(0, _player.Saved.Coin);
         _player.Dismiss("SaveRefusedPopup", "OkBtn");
 
-        refusal.Delete();
+        _player.Disk.Free(UserData.DataFileName);
         if (retry == "the next save") App.Prefs.Set("MUSIC", 0.5f);
         App.Prefs.Save();
+        if (retry == "the next save") _player.Step();
         if (retry == "a pause") _player.Run.SetPaused(true);
         if (retry == "quitting") _player.Quit();
         Assert.Equal(80, _player.Saved.Coin);
@@ -142,6 +141,74 @@ public sealed class DailyLoginTests : IDisposable
         _player.Step();
         Assert.Equal(App.Strings["Save.again"], _player.Read("NotifyCtrl"));
         Assert.False(_player.Sees("SaveRefusedPopup"));
+    }
+
+    [Theory]
+    [InlineData(UserData.DataFileName, true)]
+    [InlineData(UserData.DataFileName, false)]
+    [InlineData("preferences.json", true)]
+    [InlineData("preferences.json", false)]
+    public void A_gift_and_its_claim_load_together_while_the_disk_refuses_either_file(string refused, bool killed)
+    {
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular(coins: 0);
+        _player.Disk.Refuse(refused);
+        ClaimWhileRefused();
+
+        for (var start = 0; start < 3; start++)
+        {
+            RestartWhileRefused(_player, killed);
+            _player.Click("DailyBtn");
+            Assert.False(_player.Sees("DailyLoginPopup/ClaimBtn"));
+            Assert.Equal((80, 1), (UserData.Instance.Info.Coin, App.Prefs.GetInt("CurrentClaimed")));
+            _player.Dismiss("DailyLoginPopup");
+        }
+
+        _player.Disk.Free(refused);
+        _player.Quit();
+        Assert.Equal(80, _player.Saved.Coin);
+        Assert.Contains("\"CurrentClaimed\": 1", File.ReadAllText(_player.PreferencesPath));
+        Assert.False(File.Exists(Path.Combine(_player.DataFolder, "saving.json")));
+    }
+
+    [Fact]
+    public void A_disk_that_is_freed_takes_the_gift_within_seconds_with_nothing_else_saved()
+    {
+        _player.Prefs["CurrentClaimed"] = 0;
+        _player.Regular(coins: 0);
+        _player.Disk.Refuse(UserData.DataFileName, FaultyDisk.InputOutput);
+        ClaimWhileRefused();
+        _player.WaitFor("SaveRefusedPopup/Folder");
+        _player.Dismiss("SaveRefusedPopup", "OkBtn");
+
+        // Tried again while still refused, it says nothing more.
+        _player.Wait(11);
+        Assert.Equal(0, _player.Saved.Coin);
+        Assert.True(App.SavingIsRefused);
+
+        _player.Disk.Free(UserData.DataFileName);
+        _player.WaitUntil(() => !App.SavingIsRefused, seconds: 6);
+        Assert.Equal((80, null), (_player.Saved.Coin, App.SaveRefusal));
+        _player.Step();
+        Assert.Equal(App.Strings["Save.again"], _player.Read("NotifyCtrl"));
+    }
+
+    /// <summary>Quits, or is killed, and starts again on a disk that still refuses what it did.</summary>
+    internal static void RestartWhileRefused(Player player, bool killed)
+    {
+        if (killed) player.Kill();
+        else player.Quit();
+        player.TakeErrors();
+        player.Boot();
+        Assert.Contains("could not be saved", Assert.Single(player.StepWithErrors()));
+        player.WaitFor("SaveRefusedPopup/Folder");
+        player.Dismiss("SaveRefusedPopup", "OkBtn");
+        player.SettleAtHome();
+    }
+
+    void ClaimWhileRefused()
+    {
+        Assert.Contains("could not be saved", Assert.Single(_player.ClickWithErrors("DailyLoginPopup/ClaimBtn")));
     }
 
     /// <summary>Checks that the prize is the one under the pointer, and returns its slot.</summary>

@@ -76,6 +76,26 @@ public sealed class LuckySpinTests : IDisposable
         Assert.Equal((500, "1/4"), (_player.Saved.Coin, _player.Read("GachaPopup/Count")));
     }
 
+    [Theory]
+    [InlineData(UserData.DataFileName)]
+    [InlineData("preferences.json")]
+    public void A_turn_and_its_prize_load_together_after_a_kill_while_the_disk_refuses_either_file(string refused)
+    {
+        _player.Regular(coins: 0).OpenLuckySpin();
+        _player.Disk.Refuse(refused);
+        App.Prefs.Set("REWARD_SPIN_TODAY", ",4");
+        var errors = _player.ClickWithErrors("SpinBtn");
+        _player.WaitFor(nameof(PopupClaimRewardGacha));
+        if (_player.Sees("SaveRefusedPopup")) _player.Dismiss("SaveRefusedPopup", "OkBtn");
+        errors.AddRange(_player.ClickWithErrors("PopupClaimRewardGacha/ClaimBtn"));
+        Assert.Contains("could not be saved", Assert.Single(errors));
+
+        DailyLoginTests.RestartWhileRefused(_player, killed: true);
+        _player.OpenLuckySpin();
+        Assert.False(_player.Sees("PopupClaimRewardGacha"));
+        Assert.Equal((500, "1/4"), (UserData.Instance.Info.Coin, _player.Read("GachaPopup/Count")));
+    }
+
     [Fact]
     public void The_wheel_slows_from_each_frame_to_the_next_whether_or_not_a_fixed_step_falls_between()
     {

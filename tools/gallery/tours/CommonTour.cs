@@ -23,12 +23,12 @@ sealed class CommonTour : Tour
 
         // A disk that refuses the profile for a while.
         Player.Wait(1.5f);
-        var refusal = Directory.CreateDirectory(Player.ProfilePath + ".tmp");
+        Player.Disk.Refuse(UserData.DataFileName);
         UserData.Instance.AddCoin(0);
-        Player.TakeErrors();
+        Player.StepWithErrors();
         Shoot("save-refused", after: 0.8f);
         Player.Click("SaveRefusedPopup/OkBtn");
-        refusal.Delete();
+        Player.Disk.Free(UserData.DataFileName);
         UserData.Instance.AddCoin(0);
         Shoot("saved-again", after: 0.6f);
 

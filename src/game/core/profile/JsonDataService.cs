@@ -24,19 +24,9 @@ public sealed class JsonDataService : IDataService
     // A file remembers that it could not be read, and then refuses to be overwritten.
     readonly Dictionary<string, SafeFile> _files = [];
 
-    /// <returns>False when the file was refused, or its writing failed before this returned. A later failure is logged.</returns>
-    public bool SaveData<T>(string relativePath, T data)
-    {
-        var failed = false;
-        FileAt(relativePath).WriteSoon(JsonConvert.SerializeObject(data), Failed);
-        return !failed;
-
-        void Failed(Exception failure)
-        {
-            failed = true;
-            App.Log.Error($"Unable to save data due to: {failure.Message} {failure.StackTrace}");
-        }
-    }
+    /// <summary>Has the file written at the end of the frame, with all else that the frame saves.</summary>
+    /// <returns>False when the file could not be read at start, and so is not written over.</returns>
+    public bool SaveData<T>(string relativePath, T data) => FileAt(relativePath).WriteSoon(JsonConvert.SerializeObject(data));
 
     public T? LoadData<T>(string relativePath) where T : class
     {

@@ -58,8 +58,8 @@ public class DailyLoginPopup : Popup
     }
 
     /// <summary>
-    /// Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land, and before the claim
-    /// is stored, so that a game stopped between the two saves has lost nothing.
+    /// Claims a slot. It is paid there and then, so that nothing depends on the stamp getting to land, and in the same frame
+    /// as the claim is stored, so that the profile's coins and the preferences' claim reach the disk as one.
     /// </summary>
     public virtual void GiveReward(int day)
     {

@@ -5,7 +5,7 @@ public enum SaveRefusalCause { NoSpace, NoPermission, DiskError, Unreadable }
 
 /// <summary>
 /// Tells the player, once, that the progress cannot be saved, why, and in which folder, and with a toast once it can be
-/// again. Until then the game keeps what was not saved and tries it again at every save.
+/// again. Until then the game keeps what was not saved and tries it again every few seconds, and at pause and quit.
 /// </summary>
 public sealed class SaveNotice : Component
 {
