@@ -160,6 +160,21 @@ public sealed class ProfileTests : IDisposable
         Assert.False(File.Exists(_player.PreferencesPath));
     }
 
+    // Played from its last good copy, the profile need not be saved at start; the preferences must still wait with it.
+    [Fact]
+    public void A_profile_that_cannot_be_read_holds_back_every_save_from_the_start()
+    {
+        SaveEachOf(300, 301);
+        _player.Quit();
+        using (File.Open(_player.ProfilePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None)) _player.Boot();
+        Assert.Contains("nothing is saved", Assert.Single(_player.TakeErrors()));
+        Assert.Equal(300, Data.Info.Coin);
+
+        App.Prefs.Set("CurrentClaimed", 1);
+        _player.Quit();
+        Assert.DoesNotContain("CurrentClaimed", File.ReadAllText(_player.PreferencesPath));
+    }
+
     // A save is written at the end of its frame, and it is the last good copy once the next is written.
     void SaveEachOf(params int[] coins)
     {

@@ -79,15 +79,18 @@ public sealed class StorageTests : EngineTest
         Assert.Equal(2, App.Prefs.GetInt("count"));
     }
 
+    // The system's error goes up with the failure, so that the player can be told its cause.
     [Theory]
-    [InlineData("the flush to disk")]
-    [InlineData("the replacing")]
-    public void A_write_that_fails_on_the_way_keeps_the_good_file_and_leaves_no_temporary_one(string failing)
+    [InlineData("the flush to disk", 5)]
+    [InlineData("the replacing", 1)]
+    public void A_write_that_fails_on_the_way_keeps_the_good_file_and_leaves_no_temporary_one(string failing, int error)
     {
         var path = Path.Combine(Host.DataFolder, "save");
         File.WriteAllText(path, "good");
 
-        Assert.ThrowsAny<IOException>(() => SafeFile.WriteAtomically(path, "new"u8, path + ".bak", new FailingDisk(failing)));
+        var failure = Assert.ThrowsAny<IOException>(
+            () => SafeFile.WriteAtomically(path, "new"u8, path + ".bak", new FailingDisk(failing)));
+        Assert.Equal(error, failure.HResult);
         Assert.Equal("good", File.ReadAllText(path));
         Assert.False(File.Exists(path + ".tmp"));
     }

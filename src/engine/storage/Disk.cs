@@ -37,7 +37,7 @@ class Disk
 
         // Some file systems have nothing to flush and say so.
         if (error != Invalid && error != NotSupported)
-            throw new IOException($"{file.Name} could not be flushed to disk: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{file.Name} could not be flushed to disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     public virtual void Replace(string temporary, string path, string backup) => File.Replace(temporary, path, backup);

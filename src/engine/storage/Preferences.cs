@@ -15,7 +15,7 @@ public sealed class Preferences
     internal Preferences(string path)
     {
         _file = new SafeFile(path);
-        _values = _file.Read(text => JsonConvert.DeserializeObject<JToken>(text, DatesStayText) as JObject) ?? [];
+        _values = _file.ReadSave(text => JsonConvert.DeserializeObject<JToken>(text, DatesStayText) as JObject) ?? [];
     }
 
     public bool Has(string key) => _values.ContainsKey(key);

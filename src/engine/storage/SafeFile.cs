@@ -48,7 +48,20 @@ public sealed class SafeFile(string path)
     public T? Read<T>(Func<string, T?> parse) where T : class
     {
         var read = ReadFromDisk(parse);
-        return App.Running?.Writer.Waiting(path) is { } waiting ? Parse(waiting, parse) ?? read : read;
+        if (App.Running?.Writer.Waiting(path) is not { } waiting || Parse(waiting, parse) is not { } newer) return read;
+        _unreadable = false;
+        return newer;
+    }
+
+    /// <summary>
+    /// Reads a file that the app's writer saves, as <see cref="Read"/> does. One that cannot be read holds back every save of
+    /// the run from the start, as its first save would, so that nothing is stored beside the stand-in that is played.
+    /// </summary>
+    public T? ReadSave<T>(Func<string, T?> parse) where T : class
+    {
+        var read = Read(parse);
+        if (_unreadable) App.Files.Hold(path);
+        return read;
     }
 
     T? ReadFromDisk<T>(Func<string, T?> parse) where T : class

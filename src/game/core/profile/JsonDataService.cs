@@ -31,7 +31,7 @@ public sealed class JsonDataService : IDataService
     public T? LoadData<T>(string relativePath) where T : class
     {
         if (!Path.Exists(FullPath(relativePath))) App.Log.Info("Load data failed! File is not exists!");
-        return FileAt(relativePath).Read(JsonConvert.DeserializeObject<T>);
+        return FileAt(relativePath).ReadSave(JsonConvert.DeserializeObject<T>);
     }
 
     public T[]? LoadListData<T>(string relativePath)
