@@ -65,6 +65,14 @@ public sealed class TextFieldTests : IDisposable
         Assert.Equal("abc" + family + family, _field.Text);
     }
 
+    // Thai and Arabic are in none of the game's fonts: taken, they would be drawn as boxes.
+    [Fact]
+    public void A_field_takes_no_character_that_no_font_can_draw()
+    {
+        _host.Type("王\u0E01小\u0627🐹");
+        Assert.Equal("王小🐹", _field.Text);
+    }
+
     [Fact]
     public void A_composition_is_shown_but_is_not_text_until_it_is_committed()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Brimlow.Engine;
 
@@ -26,7 +27,10 @@ sealed class TextBuffer
 
     public void MoveTo(int index, bool selecting) => (Caret, Anchor) = (index, selecting ? Anchor : index);
 
-    /// <summary>Replaces the selection with as much of a text as fits, less its line breaks and other controls.</summary>
+    /// <summary>
+    /// Replaces the selection with as much of a text as fits, less its line breaks and other controls, and less what no
+    /// font can draw.
+    /// </summary>
     public void Insert(string text)
     {
         var (start, rest) = (Start, Text.Remove(Start, End - Start));
@@ -37,13 +41,19 @@ sealed class TextBuffer
     }
 
     /// <summary>
-    /// As much of a typed text as fits in so many characters and UTF-16 units, less its controls, cut as
-    /// <see cref="Fit"/> cuts.
+    /// As much of a typed text as fits in so many characters and UTF-16 units, less its controls and the letters that no
+    /// font has, which would be drawn as boxes, cut as <see cref="Fit"/> cuts.
     /// </summary>
     public static string Typed(string text, int characters, int units, int? longest = null)
     {
-        var typed = text.Where(letter => !char.IsControl(letter)).Take(Math.Max(0, units) + (longest ?? units) + 1);
-        return Fit(string.Concat(typed), characters, units, longest);
+        var typed = new StringBuilder();
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (typed.Length > Math.Max(0, units) + (longest ?? units)) break;
+            if (!Rune.IsControl(letter) && Fonts.Has(letter)) typed.Append(letter.ToString());
+        }
+
+        return Fit(typed.ToString(), characters, units, longest);
     }
 
     /// <summary>
